@@ -1,0 +1,8 @@
+namespace ScriptRes.Data;
+
+/// <summary>A value as text with the name of its type, the form that GameDataHelper parses.</summary>
+public class GlobalData : TableItem
+{
+    public string Data = null!;
+    public string Type = null!;
+}
