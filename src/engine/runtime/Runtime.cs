@@ -37,6 +37,7 @@ public static class Runtime
         while (Clock.BeginPhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step(Clock.PhysicsDelta);
         }
 
         // The game's own frame.
@@ -89,6 +90,7 @@ public static class Runtime
         Scenes.Reset();
         Graveyard.Empty();
         Hooks.Reset();
+        Physics.Reset();
 
         Scheduler.Reset();
         FrameContext.Reset();

@@ -16,11 +16,11 @@ public readonly record struct BSplineSegment(Vector3 P0, Vector3 P1, Vector3 P2,
     /// <summary>The direction of travel at <paramref name="w"/>, not normalised.</summary>
     public Vector3 Tangent(float w) => Linear + w * (2 * Square + 3 * w * Cubic);
 
-    Vector3 Linear => (P2 - P0) / 2;
-    Vector3 Square => (P0 - 2 * P1 + P2) / 2;
-    Vector3 Cubic => (-P0 + 3 * P1 - 3 * P2 + P3) / 6;
+    private Vector3 Linear => (P2 - P0) / 2;
+    private Vector3 Square => (P0 - 2 * P1 + P2) / 2;
+    private Vector3 Cubic => (-P0 + 3 * P1 - 3 * P2 + P3) / 6;
 
-    static Vector3 At(ReadOnlySpan<Vector3> points, int i, bool closed)
+    private static Vector3 At(ReadOnlySpan<Vector3> points, int i, bool closed)
     {
         int count = points.Length;
         if (closed)
