@@ -14,6 +14,7 @@ public static class Assets
     /// <summary>What a file becomes, by extension. Each reader is given the file's full path.</summary>
     private static readonly (string Extension, Func<string, object> Read)[] Readers =
     [
+        (".wav", SoundClip.Read),
         (".json", file => new TextFile(File.ReadAllText(file))),
         (".txt", file => new TextFile(File.ReadAllText(file))),
     ];

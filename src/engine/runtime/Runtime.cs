@@ -47,6 +47,7 @@ public static class Runtime
         // Routines, delays and tweens.
         FrameContext.RunPosted();
         Scheduler.Step();
+        Tween.StepAll();
 
         // Late work, which sees where everything has moved to.
         Hooks.StartNewComponents();
@@ -57,7 +58,9 @@ public static class Runtime
 
         // The draw lists.
 
-        // Storage.
+        // Sound and storage.
+        Mixer.Step();
+        Storage.EndFrame();
     }
 
     /// <summary>Tells the game that it went to the background or came back.</summary>
@@ -66,6 +69,7 @@ public static class Runtime
         using var onFrameLoop = FrameContext.Enter();
         IsPaused = paused;
         Hooks.Run(Hook.Paused, paused);
+        Storage.Flush();
     }
 
     public static void SetFocused(bool focused)
@@ -82,6 +86,7 @@ public static class Runtime
     {
         using var onFrameLoop = FrameContext.Enter();
         Hooks.Run(Hook.Quitting);
+        Storage.Flush();
     }
 
     /// <summary>Destroys every object and forgets all state, so that the engine can be started afresh.</summary>
@@ -93,6 +98,9 @@ public static class Runtime
         Physics.Reset();
 
         Scheduler.Reset();
+        Tween.Reset();
+        Mixer.Reset();
+        Storage.Reset();
         FrameContext.Reset();
 
         Input.Reset();

@@ -1,0 +1,132 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Rollhome.Engine;
+
+/// <summary>
+/// The save files on disk. Each is replaced by renaming and keeps its last version as a backup.
+/// Several at once go through a journal, which the next start completes if the writing was cut short.
+/// </summary>
+internal sealed class SaveFolder
+{
+    public const string JournalName = "Journal.json";
+
+    private readonly string path;
+
+    /// <summary>What a journal holds that could not be completed at the start; it is newer than the files.</summary>
+    private readonly Dictionary<string, string> carriedOver = [];
+
+    private SaveFolder(string path) => this.path = path;
+
+    private string JournalPath => Path.Combine(path, JournalName);
+
+    public static SaveFolder Open(string path)
+    {
+        var folder = new SaveFolder(path);
+        if (File.Exists(folder.JournalPath))
+            folder.CompleteJournal();
+        return folder;
+    }
+
+    /// <summary>The file's values, else its backup's, else none.</summary>
+    public JsonObject Read(string name)
+    {
+        lock (carriedOver)
+        {
+            if (carriedOver.TryGetValue(name, out string? text))
+                return JsonNode.Parse(text)!.AsObject();
+        }
+        string file = Path.Combine(path, name);
+        return ReadOrSetAside(file) ?? ReadOrSetAside(BackupOf(file)) ?? [];
+    }
+
+    /// <summary>Writes the texts by file name; gives the reason when that failed, else null.</summary>
+    public string? TryWrite(Dictionary<string, string> texts)
+    {
+        lock (carriedOver)
+        {
+            foreach ((string name, string text) in carriedOver)
+                texts.TryAdd(name, text);
+        }
+        try
+        {
+            Directory.CreateDirectory(path);
+            if (texts.Count > 1 || File.Exists(JournalPath))
+                WriteJournal(texts);
+            foreach ((string name, string text) in texts)
+                Replace(Path.Combine(path, name), text);
+            File.Delete(JournalPath);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            return exception.Message;
+        }
+        lock (carriedOver)
+            carriedOver.Clear();
+        return null;
+    }
+
+    private static string BackupOf(string file) => file + ".backup";
+
+    private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static JsonObject? ReadOrSetAside(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            string text = File.ReadAllText(file);
+            if (JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) is JsonObject values)
+                return values;
+        }
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || IsDiskFailure(exception)) { }
+
+        Log.Warning($"{Path.GetFileName(file)} is damaged and is set aside; its backup or the defaults are used.");
+        try
+        {
+            File.Move(file, file + ".damaged", overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception)) { }
+        return null;
+    }
+
+    private static string WriteBeside(string file, string text)
+    {
+        string temporary = file + ".new";
+        using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Flush(flushToDisk: true);
+        return temporary;
+    }
+
+    private static void Replace(string file, string text)
+    {
+        string temporary = WriteBeside(file, text);
+        if (File.Exists(file))
+            File.Replace(temporary, file, BackupOf(file));
+        else
+            File.Move(temporary, file);
+    }
+
+    private void WriteJournal(Dictionary<string, string> texts)
+    {
+        var journal = new JsonObject(
+            texts.Select(entry => KeyValuePair.Create(entry.Key, JsonNode.Parse(entry.Value)))
+        );
+        File.Move(WriteBeside(JournalPath, journal.ToJsonString()), JournalPath, overwrite: true);
+    }
+
+    private void CompleteJournal()
+    {
+        foreach ((string name, JsonNode? values) in ReadOrSetAside(JournalPath) ?? [])
+        {
+            if (values is JsonObject && name.Length > 0 && name == Path.GetFileName(name))
+                carriedOver[name] = values.ToJsonString();
+        }
+        if (TryWrite([]) is { } failure)
+            Log.Warning($"The last save could not be completed: {failure}");
+    }
+}

@@ -1,0 +1,93 @@
+public class StorageTests : EngineTest
+{
+    private string PreferencesPath => Path.Combine(Host.DataFolder, Preferences.FileName);
+
+    [Fact]
+    public void AKillKeepsWhatEarlierFramesStoredAndNothingThatWasOnlySet()
+    {
+        Preferences.SetInt("Money", 5);
+        SaveFile.Open("Stored.es").Set("Skins", new[] { 1, 2 });
+        SaveFile.Open("Stored.es").Store();
+        SaveFile.Open("Unstored.es").Set("Flag", true);
+        RunFrames();
+        RestartEngine(quit: false);
+
+        Assert.Equal(5, Preferences.GetInt("Money"));
+        Assert.Equal([1, 2], SaveFile.Open("Stored.es").Get<int[]>("Skins", []));
+        Assert.False(SaveFile.Open("Unstored.es").Has("Flag"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Money\":2")]
+    [InlineData("\u0001\uFFFD noise")]
+    [InlineData("[1]")]
+    [InlineData("{\"Money\":1,\"Money\":2}")]
+    public void ADamagedFileGivesItsBackupThenTheDefaults(string damage)
+    {
+        StoreMoney(1);
+        StoreMoney(2);
+        File.WriteAllText(PreferencesPath, damage);
+        RestartEngine();
+        Assert.Equal(1, Preferences.GetInt("Money"));
+        Assert.Single(Warnings);
+        Assert.Equal(damage, File.ReadAllText(PreferencesPath + ".damaged"));
+
+        File.WriteAllText(PreferencesPath + ".backup", damage);
+        RestartEngine();
+        Assert.Equal(-1, Preferences.GetInt("Money", -1));
+    }
+
+    [Theory]
+    [InlineData("\"many\"")]
+    [InlineData("null")]
+    [InlineData("1e99")]
+    [InlineData("-3")]
+    public void AnUnusableValueReadsAsItsDefault(string json)
+    {
+        File.WriteAllText(PreferencesPath, $$"""{"Money":{{json}},"Level":4}""");
+
+        Assert.Equal(7, Preferences.GetInt("Money", 7, money => money >= 0));
+        Assert.Equal(4, Preferences.GetInt("Level"));
+        Assert.Single(Warnings);
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    {
+        StoreMoney(1);
+        DirectoryInfo obstacle = Directory.CreateDirectory(PreferencesPath + ".new");
+        StoreMoney(2);
+        Assert.Single(Warnings);
+        Assert.Equal("{\"Money\":1}", File.ReadAllText(PreferencesPath));
+
+        obstacle.Delete();
+        RunSeconds(6);
+        RestartEngine(quit: false);
+        Assert.Equal(2, Preferences.GetInt("Money"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FilesStoredInOneFrameArriveTogetherThoughTheWritingIsCutShort(bool diskRecovers)
+    {
+        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(Host.DataFolder, "Shop.es.new"));
+        Preferences.SetInt("Money", 40);
+        SaveFile.Open("Shop.es").Set("Owned", true);
+        SaveFile.Open("Shop.es").Store();
+        RunFrames();
+        if (diskRecovers)
+            obstacle.Delete();
+        RestartEngine(quit: false);
+
+        Assert.Equal(40, Preferences.GetInt("Money"));
+        Assert.True(SaveFile.Open("Shop.es").Get("Owned", false));
+    }
+
+    private void StoreMoney(int amount)
+    {
+        Preferences.SetInt("Money", amount);
+        RunFrames();
+    }
+}
