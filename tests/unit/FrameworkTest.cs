@@ -1,0 +1,23 @@
+/// <summary>Runs each test on a fresh engine with a new framework root, and so with new managers and an empty bus.</summary>
+public abstract class FrameworkTest : EngineTest
+{
+    protected FrameworkTest() => FrameworkMain.Build();
+
+    /// <summary>Ends the run and starts another, with a new root, on the same data folder.</summary>
+    protected void RestartFramework(bool quit = true)
+    {
+        RestartEngine(quit);
+        FrameworkMain.Build();
+    }
+
+    /// <summary>A list that fills with the command of every message posted on the channel from now on.</summary>
+    protected static List<string?> Listen(NotifyType channel)
+    {
+        List<string?> commands = [];
+        NotifacitionManager.AddObserver(channel, message => commands.Add(message.Cmd));
+        return commands;
+    }
+
+    /// <summary>Runs until the resource loader has handed out all it was asked for.</summary>
+    protected void RunUntilLoaded() => RunUntil(() => ResManager.instance.resLoadCells.Count == 0);
+}
