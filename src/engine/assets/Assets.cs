@@ -16,6 +16,7 @@ public static class Assets
     [
         (".wav", SoundClip.Read),
         (".json", file => new TextFile(File.ReadAllText(file))),
+        (".svg", Sprite.Read),
         (".txt", file => new TextFile(File.ReadAllText(file))),
     ];
 
@@ -112,6 +113,6 @@ public static class Assets
             if (File.Exists(stem + extension))
                 return read(stem + extension);
         }
-        return null;
+        return Directory.Exists(stem) ? new SpriteAtlas(path) : null;
     }
 }

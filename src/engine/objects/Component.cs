@@ -20,7 +20,7 @@ public abstract class Component
         set
         {
             enabled = value;
-            Refresh();
+            Reconcile();
         }
     }
 
@@ -86,8 +86,11 @@ public abstract class Component
 
     protected virtual void Quitting() { }
 
+    /// <summary>For the engine's own components, so that a subclass need not remember to call a base hook.</summary>
+    internal virtual void RunningChanged(bool running) { }
+
     /// <summary>Brings the component in line with its switch and its object.</summary>
-    internal void Refresh()
+    internal void Reconcile()
     {
         if (IsDestroyed || Owner is null)
             return;
@@ -113,7 +116,7 @@ public abstract class Component
     {
         Owner = owner;
         Attached();
-        Refresh();
+        Reconcile();
     }
 
     /// <summary>Calls one hook; if it throws, the frame goes on.</summary>
@@ -127,6 +130,7 @@ public abstract class Component
                     Created();
                     break;
                 case Hook.Activated:
+                    RunningChanged(true);
                     Activated();
                     break;
                 case Hook.Started:
@@ -142,6 +146,7 @@ public abstract class Component
                     LateFrame();
                     break;
                 case Hook.Deactivated:
+                    RunningChanged(false);
                     Deactivated();
                     break;
                 case Hook.Destroyed:

@@ -206,7 +206,7 @@ public sealed class SceneObject
     private void RefreshComponents()
     {
         for (int i = 0; i < components.Count; i++)
-            components[i].Refresh();
+            components[i].Reconcile();
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             Transform child = Transform.Child(i);

@@ -28,6 +28,7 @@ public static class Runtime
 
         // Input.
         Input.BeginFrame();
+        PointerRouter.Step();
 
         // New components.
         Scenes.ApplyRequests();
@@ -55,6 +56,7 @@ public static class Runtime
         Graveyard.Empty();
 
         // Layout.
+        Canvases.Step();
 
         // The draw lists.
 
@@ -104,6 +106,7 @@ public static class Runtime
         FrameContext.Reset();
 
         Input.Reset();
+        Canvases.Reset();
 
         Assets.Reset();
 

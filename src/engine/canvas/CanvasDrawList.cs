@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Rollhome.Engine;
+
+/// <summary>A corner of a canvas triangle, ready for the renderer.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 4)]
+public struct CanvasVertex
+{
+    /// <summary>Display pixels from the bottom-left corner.</summary>
+    public Vector2 Position;
+
+    /// <summary>As the texture is stored: v = 0 is its top row.</summary>
+    public Vector2 Uv;
+
+    /// <summary>Premultiplied bytes in memory order R, G, B, A; multiplies the texel.</summary>
+    public uint Color;
+
+    /// <summary>Spare channels for a material's own shader.</summary>
+    public Vector4 Extra;
+}
+
+/// <summary>
+/// A run of indices drawn in one call. No
+/// <paramref name="Clip"/> (display pixels) means the whole display. An <paramref name="Opaque"/> batch needs no blending.
+/// </summary>
+public record struct CanvasBatch(Texture Texture, Rect? Clip, bool Opaque, int FirstIndex, int IndexCount);
+
+/// <summary>Everything the canvases show this frame, back to front, blended with premultiplied alpha.</summary>
+public sealed class CanvasDrawList
+{
+    private readonly List<CanvasVertex> vertices = [];
+    private readonly List<uint> indices = [];
+    private readonly List<CanvasBatch> batches = [];
+
+    /// <summary>The list of the latest frame.</summary>
+    public static CanvasDrawList Current { get; } = new();
+
+    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<uint> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>An opaque picture fills the display, so the 3D scene behind it need not be drawn.</summary>
+    public bool CoversScene { get; internal set; }
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+        CoversScene = false;
+    }
+
+    /// <summary>Appends triangles, joining the last batch when it has the same state; the caller fills the vertices.</summary>
+    internal Span<CanvasVertex> Append(CanvasBatch state, int vertexCount, ReadOnlySpan<int> triangles)
+    {
+        int firstVertex = vertices.Count;
+        int firstIndex = indices.Count;
+        CollectionsMarshal.SetCount(vertices, firstVertex + vertexCount);
+        CollectionsMarshal.SetCount(indices, firstIndex + triangles.Length);
+        Span<uint> added = CollectionsMarshal.AsSpan(indices)[firstIndex..];
+        for (int i = 0; i < triangles.Length; i++)
+            added[i] = (uint)(firstVertex + triangles[i]);
+
+        if (batches.Count > 0 && batches[^1] with { FirstIndex = 0, IndexCount = 0 } == state)
+            CollectionsMarshal.AsSpan(batches)[^1].IndexCount += triangles.Length;
+        else
+            batches.Add(state with { FirstIndex = firstIndex, IndexCount = triangles.Length });
+        return CollectionsMarshal.AsSpan(vertices)[firstVertex..];
+    }
+}

@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Rollhome.Engine;
+
+/// <summary>
+/// The pixels of the sprites and glyphs on show, painted on demand at the size they are shown. Small ones share a
+/// page, so a whole screen takes a few draw calls. When the cache outgrows its room it is emptied, and what is
+/// still on show paints itself again.
+/// </summary>
+internal static class RasterCache
+{
+    /// <summary>A glyph's raster and the box it covers, in ems from the pen position, y up.</summary>
+    public readonly record struct GlyphRaster(Raster Raster, Vector2 Min, Vector2 Max);
+
+    private const int LargestSide = 4096;
+    private const int LargestEm = 256;
+
+    private static readonly List<RasterPage> Pages = [];
+    private static readonly Dictionary<(Sprite, int Width, int Height, bool Alone), Raster> Sprites = [];
+
+    // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
+    private static readonly Dictionary<(Glyph, int Em, int Outline), GlyphRaster> Glyphs = [];
+
+    private static int displayHeight;
+    private static int pagesInUse;
+    private static int pageRoom = 1;
+    private static long loosePixels;
+    private static long looseKept;
+    private static bool justEmptied;
+
+    /// <summary>Changes whenever the rasters handed out so far stop being valid.</summary>
+    public static int Generation { get; private set; }
+
+    public static RasterPage Page => pagesInUse > 0 ? Pages[pagesInUse - 1] : AddPage();
+
+    private static bool IsDense => Display.Height > 1400;
+    private static int PageSide => IsDense ? 3072 : 2048;
+
+    /// <summary>Makes room, if need be. Call before a frame's graphics ask for their rasters.</summary>
+    public static void BeginFrame()
+    {
+        if (justEmptied)
+        {
+            // One frame's worth must always fit, or every frame would start over.
+            (pageRoom, looseKept, justEmptied) = (Math.Max(1, pagesInUse), loosePixels, false);
+        }
+        long looseRoom = looseKept + 8L * Display.Width * Display.Height;
+        if (pagesInUse > pageRoom || loosePixels > looseRoom || displayHeight != Display.Height)
+            Clear();
+        displayHeight = Display.Height;
+    }
+
+    public static void Clear()
+    {
+        Pages.ForEach(page => page.Clear());
+        Pages.RemoveAll(page => page.Texture.Width != PageSide);
+        pagesInUse = 0;
+        Sprites.Clear();
+        Glyphs.Clear();
+        (loosePixels, justEmptied) = (0, true);
+        Generation++;
+    }
+
+    /// <summary>The raster of a sprite shown at this many pixels for each of its units, across and down.</summary>
+    public static Raster Find(Sprite sprite, Vector2 scale, bool alone)
+    {
+        Vector2 shown = sprite.Size * scale;
+        // Large pictures cost too much memory to oversample, and would crowd out everything else on a page.
+        bool large = shown.X * shown.Y > PageSide * PageSide / 64 || Math.Max(shown.X, shown.Y) > PageSide / 3;
+        float Pixels(float units, float perUnit) => units * (large ? StepUp(perUnit, 8) : Oversampled(perUnit));
+        int width = Math.Clamp((int)MathF.Ceiling(Pixels(sprite.Size.X, scale.X)), 1, LargestSide);
+        int height = Math.Clamp((int)MathF.Ceiling(Pixels(sprite.Size.Y, scale.Y)), 1, LargestSide);
+
+        var key = (sprite, width, height, alone || large);
+        if (!Sprites.TryGetValue(key, out Raster raster))
+            Sprites[key] = raster = PaintSprite(sprite, width, height, alone || large);
+        return raster;
+    }
+
+    /// <summary>The raster of a white glyph shown at this many pixels to the em, thickened by <paramref name="outline"/> ems.</summary>
+    public static GlyphRaster Find(Glyph glyph, float pixelsPerEm, float outline)
+    {
+        int em = Math.Clamp((int)MathF.Round(Oversampled(pixelsPerEm)), 4, LargestEm);
+        var key = (glyph, em, Outline: (int)MathF.Round(Math.Min(outline, 0.5f) * em * 4));
+        if (!Glyphs.TryGetValue(key, out GlyphRaster raster))
+        {
+            raster = PaintGlyph(glyph, em, key.Outline / 4f);
+            Glyphs[key] = raster;
+        }
+        return raster;
+    }
+
+    // Painted somewhat larger than shown, a picture stays sharp at any offset, turn or slight swell. Sizes come in
+    // steps, so that similar sizes share one raster and a growing picture needs few.
+    private static float Oversampled(float scale) => StepUp(scale * (IsDense ? 1.1f : 1.4f), 2);
+
+    private static float StepUp(float scale, int stepsPerDoubling) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f)) * stepsPerDoubling - 0.01f) / stepsPerDoubling);
+
+    private static Raster PaintSprite(Sprite sprite, int width, int height, bool alone)
+    {
+        void Draw(SKCanvas canvas) => sprite.Draw(canvas, width, height);
+        if (!alone)
+            return Add(width, height, Draw);
+        var texture = new Texture(width, height) { Name = sprite.Name };
+        loosePixels += width * height;
+        return Raster.Paint(texture, 0, 0, width, height, Draw);
+    }
+
+    private static GlyphRaster PaintGlyph(Glyph glyph, int em, float outlinePixels)
+    {
+        SKRect ink = SKMatrix.CreateScale(em, em).MapRect(glyph.Bounds);
+        ink.Inflate(outlinePixels + 1, outlinePixels + 1);
+        SKRectI box = SKRectI.Ceiling(ink, outwards: true);
+        Raster raster = Add(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                using var shape = new SKPath(glyph.Outline);
+                shape.Transform(SKMatrix.CreateScaleTranslation(em, em, -box.Left, -box.Top));
+                using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+                canvas.DrawPath(shape, paint);
+                if (outlinePixels <= 0)
+                    return;
+                (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, outlinePixels * 2, SKStrokeJoin.Round);
+                canvas.DrawPath(shape, paint);
+            }
+        );
+        return new GlyphRaster(raster, new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em);
+    }
+
+    private static Raster Add(int width, int height, Action<SKCanvas> draw) =>
+        Page.TryAdd(width, height, draw) ?? AddPage().TryAdd(width, height, draw)!.Value;
+
+    private static RasterPage AddPage()
+    {
+        Glyphs.Clear();
+        if (pagesInUse == Pages.Count)
+            Pages.Add(new RasterPage(PageSide));
+        return Pages[pagesInUse++];
+    }
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Rollhome.Engine;
+
+/// <summary>A picture for the canvas: an SVG file, a drawing made in code, or a texture.</summary>
+public sealed class Sprite
+{
+    private readonly Action<SKCanvas>? draw;
+    private readonly Texture? texture;
+
+    /// <summary>A sprite that <paramref name="draw"/> paints, in units from its top-left corner, at whatever size is needed.</summary>
+    public Sprite(string name, Vector2 size, Action<SKCanvas> draw, Insets border = default) =>
+        (Name, Size, this.draw, Border) = (name, size, draw, border);
+
+    public Sprite(Texture texture, Insets border = default) =>
+        (Name, Size, this.texture, Border) = (
+            texture.Name,
+            new Vector2(texture.Width, texture.Height),
+            texture,
+            border
+        );
+
+    public string Name { get; }
+
+    /// <summary>The natural size, in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that keep their size when the sprite is drawn sliced.</summary>
+    public Insets Border { get; }
+
+    /// <summary>The sprite as a texture of its natural size, for use on a mesh. It is painted once.</summary>
+    public Texture Texture => field ??= ToTexture();
+
+    /// <summary>
+    /// Reads the size of an SVG picture, and its border from <c>data-slice="left top right bottom"</c> on the root
+    /// element. The drawing itself is not parsed until it is first painted.
+    /// </summary>
+    public static Sprite FromSvg(string name, string svg)
+    {
+        using var root = XmlReader.Create(new StringReader(svg));
+        root.MoveToContent();
+        Vector2 size = (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["viewBox"])) switch
+        {
+            ([> 0 and var width], [> 0 and var height], _) => new(width, height),
+            (_, _, [_, _, > 0 and var width, > 0 and var height]) => new(width, height),
+            _ => throw new InvalidDataException($"The picture {name} has neither a size nor a viewBox."),
+        };
+        Insets border = Numbers(root["data-slice"]) switch
+        {
+            [] => default,
+            [var all] => new Insets(all),
+            [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
+            _ => throw new InvalidDataException($"The data-slice of {name} needs one number or four."),
+        };
+        var picture = new Lazy<SKPicture?>(() => Parse(svg));
+        return new Sprite(name, size, canvas => DrawPicture(canvas, picture.Value, size), border);
+    }
+
+    internal static Sprite Read(string file) => FromSvg(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+
+    /// <summary>Paints the sprite into a new texture of its own, for use on a mesh.</summary>
+    public Texture ToTexture(float pixelsPerUnit = 1)
+    {
+        if (texture is not null)
+            return texture;
+        int width = Math.Max(1, (int)MathF.Ceiling(Size.X * pixelsPerUnit));
+        int height = Math.Max(1, (int)MathF.Ceiling(Size.Y * pixelsPerUnit));
+        var painted = new Texture(width, height) { Name = Name, HasMipmaps = true };
+        Raster.Paint(painted, 0, 0, width, height, canvas => Draw(canvas, width, height));
+        return painted;
+    }
+
+    /// <summary>Paints the sprite over a box of this size at the canvas's origin, as part of another drawing.</summary>
+    public void Draw(SKCanvas canvas, float width, float height)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        draw?.Invoke(canvas);
+    }
+
+    public override string ToString() => Name;
+
+    internal Raster Rasterise(Vector2 scale, bool alone) =>
+        texture is null ? RasterCache.Find(this, scale, alone) : Raster.Whole(texture, opaque: false);
+
+    private static SKPicture? Parse(string svg) => new SKSvg().FromSvg(svg);
+
+    private static void DrawPicture(SKCanvas canvas, SKPicture? picture, Vector2 size)
+    {
+        if (picture is null)
+            return;
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private static float[] Numbers(string? text) =>
+        [
+            .. (text ?? "")
+                .Replace("px", "")
+                .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out float number) ? number : 0),
+        ];
+}
