@@ -26,6 +26,9 @@ public static class Assets
     private static readonly Dictionary<string, (int Index, Action Build)> SceneBuilders = [];
     private static readonly HashSet<Assembly> Registered = [];
 
+    /// <summary>The assemblies that make up the game.</summary>
+    public static IEnumerable<Assembly> Assemblies => Registered;
+
     public static IEnumerable<string> SceneNames => SceneBuilders.Keys;
 
     /// <summary>The paths of the templates and assets that are registered one by one in code.</summary>

@@ -50,6 +50,9 @@ public sealed class SceneObject
     /// <summary>Active, like every object above it.</summary>
     public bool IsActiveInScene { get; private set; }
 
+    /// <summary>How often it has stopped being active in the scene; work that waits can tell by it that it was put away.</summary>
+    public int TimesHidden { get; private set; }
+
     public bool IsDestroyed { get; private set; }
     public Scene Scene => Transform.Root.Owner.RootOf!;
 
@@ -158,6 +161,9 @@ public sealed class SceneObject
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy() => Graveyard.Add(this);
 
+    /// <summary>Destroys it at once, which is not safe while its parent's children are being walked.</summary>
+    public void DestroyNow() => TearDown();
+
     public override string ToString() => Name;
 
     internal void RefreshActivity()
@@ -198,6 +204,8 @@ public sealed class SceneObject
         if (isActive == IsActiveInScene)
             return false;
         IsActiveInScene = isActive;
+        if (!isActive)
+            TimesHidden++;
         foreach (Transform child in Transform.Children)
             child.Owner.MarkActivity();
         return true;

@@ -5,7 +5,7 @@ namespace RvFramework.Core;
 /// <summary>A growable list whose array is open to the caller and which holds no memory until its first element.</summary>
 public class BetterList<T> : IEnumerable<T>
 {
-    const int MinCapacity = 32;
+    private const int MinCapacity = 32;
 
     public delegate int CompareFunc(T left, T right);
 

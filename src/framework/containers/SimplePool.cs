@@ -3,7 +3,7 @@ namespace RvFramework.Core;
 /// <summary>A first-in first-out queue of reusable objects. It never makes one itself.</summary>
 public class SimplePool<T>
 {
-    readonly Queue<T> freeObject = new();
+    private readonly Queue<T> freeObject = new();
 
     public void Init(T[] data)
     {

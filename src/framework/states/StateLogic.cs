@@ -3,7 +3,7 @@ namespace RvFramework.Core;
 /// <summary>A state machine with five slots. Its owner calls <see cref="Init"/> once, then <see cref="Logic"/> each tick.</summary>
 public class StateLogic
 {
-    int _status;
+    private int _status;
     protected Action[]? statusFuns;
 
     /// <summary>The current state, 0 to 4.</summary>

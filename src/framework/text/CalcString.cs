@@ -10,9 +10,9 @@ namespace RvFramework.Core;
 public static class CalcString
 {
     // Stands for a minus that belongs to the number after it, so that "-" is always a subtraction.
-    const string NegativeMark = "_";
+    private const string NegativeMark = "_";
 
-    static readonly (string Name, string Letter)[] functions = [("sin", "s"), ("cos", "c"), ("tan", "t")];
+    private static readonly (string Name, string Letter)[] functions = [("sin", "s"), ("cos", "c"), ("tan", "t")];
 
     /// <exception cref="FormatException">The text is not a formula.</exception>
     public static double Calculation(string str)
@@ -49,7 +49,7 @@ public static class CalcString
         infix = rebuilt.ToString();
     }
 
-    static string MinusAfter(string previous)
+    private static string MinusAfter(string previous)
     {
         if (IsNum(previous) || previous == ")")
             return "-";

@@ -1,0 +1,33 @@
+namespace RvFramework.Core;
+
+/// <summary>Remembers when the game was first started, and counts the days since.</summary>
+public class DateHelper
+{
+    private const string FirstLoginKey = "First_Login";
+
+    /// <summary>Null until <see cref="CreateInstance"/> has run.</summary>
+    public static DateHelper I = null!;
+
+    /// <summary>Unix seconds.</summary>
+    public int first_login_time;
+
+    public static void CreateInstance()
+    {
+        if (I != null)
+            return;
+        I = new DateHelper();
+        I.Init();
+    }
+
+    public void Init()
+    {
+        first_login_time = StoreTools.GetInt(FirstLoginKey, first_login_time);
+        if (first_login_time != 0)
+            return;
+        first_login_time = TimeTools.TimeStampSnd();
+        StoreTools.SetInt(FirstLoginKey, first_login_time);
+    }
+
+    /// <summary>Whole days since the first start, so 0 on the first day.</summary>
+    public int GetDayNumber() => (TimeTools.TimeStampSnd() - first_login_time) / TimeTools.SecondInDay;
+}

@@ -1,0 +1,58 @@
+namespace RvFramework.Core;
+
+/// <summary>The wall clock as Unix time, the parts of the local date, and durations to and from text.</summary>
+public static class TimeTools
+{
+    public const int HourInDay = 24;
+    public const int MinuteInDay = 1440;
+    public const int SecondInDay = 86400;
+
+    public static readonly DateTime utcStart = DateTime.UnixEpoch;
+
+    public static readonly string[] monthDes = "一月 二月 三月 四月 五月 六月 七月 八月 九月 十月 十一月 十二月".Split(
+        ' '
+    );
+    public static readonly string[] monthDesAll = [.. monthDes];
+
+    public static int Year => Clock.LocalNow.Year;
+
+    /// <summary>1 to 12.</summary>
+    public static int Month => Clock.LocalNow.Month;
+    public static int Day => Clock.LocalNow.Day;
+
+    /// <summary>0 is Sunday.</summary>
+    public static int DayInWeek => (int)Clock.LocalNow.DayOfWeek;
+    public static string MonthString => monthDes[Month - 1];
+
+    private static long TicksSinceStart => (Clock.UtcNow - utcStart).Ticks;
+
+    public static int TimeStampSnd() => (int)(TicksSinceStart / TimeSpan.TicksPerSecond);
+
+    public static int TimeStampMin() => (int)(TicksSinceStart / TimeSpan.TicksPerMinute);
+
+    public static ulong TimeStampMilliseconds() => (ulong)(TicksSinceStart / TimeSpan.TicksPerMillisecond);
+
+    /// <summary>Whether strictly more than a day has passed since the Unix time given.</summary>
+    public static bool IsNewDay(int _snd) => (long)TimeStampSnd() - _snd > SecondInDay;
+
+    /// <summary>The name of a month, 0 being January.</summary>
+    public static string MonthInString(int _month, bool isAll = false) => (isAll ? monthDesAll : monthDes)[_month];
+
+    /// <summary>The days of month <paramref name="_month"/> + <paramref name="_offset"/> this year; negative means this month.</summary>
+    public static int DayInMonth(int _month = -1, int _offset = 1) =>
+        DateTime.DaysInMonth(Year, _month < 0 ? Month : _month + _offset);
+
+    /// <summary>The seconds in "m:s" or "h:m:s", with plain or full-width colons; 0 for any other shape.</summary>
+    public static int HMS2Time(string _hms)
+    {
+        string[] pieces = _hms.Split(':', '：');
+        return pieces.Length is 2 or 3
+            ? pieces.Aggregate(0, (total, piece) => total * 60 + FrameworkTools.ParseInt(piece))
+            : 0;
+    }
+
+    public static string Time2HMS(int _time) => $"{(_time / 3600).ToD(2)}:{Time2MS(_time)}";
+
+    /// <summary>Minutes and seconds; whole hours are dropped.</summary>
+    public static string Time2MS(int _time) => $"{(_time % 3600 / 60).ToD(2)}:{(_time % 60).ToD(2)}";
+}
