@@ -18,6 +18,7 @@ public static class Assets
         (".json", file => new TextFile(File.ReadAllText(file))),
         (".svg", Sprite.Read),
         (".txt", file => new TextFile(File.ReadAllText(file))),
+        (".glsl", Shader.FromFile),
     ];
 
     private static readonly Dictionary<string, object?> Loaded = [];

@@ -25,6 +25,7 @@ public static class Runtime
     {
         using var onFrameLoop = FrameContext.Enter();
         Clock.BeginFrame(seconds);
+        Drawing.BeginFrame();
 
         // Input.
         Input.BeginFrame();
@@ -55,10 +56,8 @@ public static class Runtime
         Hooks.Run(Hook.LateFrame);
         Graveyard.Empty();
 
-        // Layout.
+        // Layout and the canvas's draw list. A host that shows the frame asks Drawing for the scene's.
         Canvases.Step();
-
-        // The draw lists.
 
         // Sound and storage.
         Mixer.Step();
@@ -107,6 +106,7 @@ public static class Runtime
 
         Input.Reset();
         Canvases.Reset();
+        Drawing.Reset();
 
         Assets.Reset();
 

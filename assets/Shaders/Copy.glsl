@@ -1,0 +1,6 @@
+// A blit that changes nothing.
+#include "Screen"
+
+#ifdef FRAGMENT
+void main() { pixel = mainTexture(uv); }
+#endif

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Rollhome.Engine;
+
+/// <summary>One copy of a mesh as the vertex stage gets it: the columns of its matrix, its colour and its data.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly struct DrawInstance(in Matrix4x4 place, Vector4 color, Vector4 data = default)
+{
+    public readonly Vector4 X = new(place.M11, place.M21, place.M31, place.M41);
+    public readonly Vector4 Y = new(place.M12, place.M22, place.M32, place.M42);
+    public readonly Vector4 Z = new(place.M13, place.M23, place.M33, place.M43);
+    public readonly Vector4 Color = color;
+    public readonly Vector4 Data = data;
+}
+
+/// <summary>A stretch of one of a draw list's arrays.</summary>
+public readonly record struct Stretch(int First, int Count);
+
+/// <summary>
+/// One call to the graphics card. Of values with one name the last holds. A draw with more copies than instances
+/// repeats its one instance, and its shader tells the copies apart.
+/// </summary>
+public readonly record struct Draw(
+    Shader Shader,
+    int Pass,
+    Stretch Values,
+    Mesh Mesh,
+    MeshPart Part,
+    Stretch Instances,
+    int Copies,
+    bool IsMirrored = false
+);
+
+/// <summary>A run of draws into one target (null is the display): a camera's view, or a blit, which has no depth.</summary>
+public record struct DrawPass(
+    RenderTexture? Target,
+    Color? Clear,
+    bool HasDepth,
+    Matrix4x4 View,
+    Matrix4x4 Projection,
+    Stretch Draws = default
+);
+
+/// <summary>Everything cameras and their effects draw in a frame, in order, with the values they had at the time.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawPass> passes = [];
+    private readonly List<Draw> draws = [];
+    private readonly List<DrawInstance> instances = [];
+    private readonly List<ShaderValue> values = [];
+
+    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+    public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(draws);
+    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    public ReadOnlySpan<Draw> DrawsOf(in DrawPass pass) => Draws.Slice(pass.Draws.First, pass.Draws.Count);
+
+    public ReadOnlySpan<ShaderValue> ValuesOf(in Draw draw) =>
+        CollectionsMarshal.AsSpan(values).Slice(draw.Values.First, draw.Values.Count);
+
+    internal void MarkSampledTexturesWanted()
+    {
+        foreach (ShaderValue value in values)
+            (value.Resource as RenderTexture)?.IsWanted = true;
+    }
+
+    internal void Clear()
+    {
+        passes.Clear();
+        draws.Clear();
+        instances.Clear();
+        values.Clear();
+    }
+
+    internal void Begin(DrawPass pass) => passes.Add(pass with { Draws = new Stretch(draws.Count, 0) });
+
+    internal void Add(in Draw draw)
+    {
+        draws.Add(draw);
+        ref DrawPass pass = ref CollectionsMarshal.AsSpan(passes)[^1];
+        pass.Draws = pass.Draws with { Count = pass.Draws.Count + 1 };
+    }
+
+    internal void AddInstances(ReadOnlySpan<DrawInstance> added) => instances.AddRange(added);
+
+    internal Stretch AddValues(ReadOnlySpan<ShaderValue> shared, ReadOnlySpan<ShaderValue> own)
+    {
+        int first = values.Count;
+        values.AddRange(shared);
+        values.AddRange(own);
+        return new Stretch(first, values.Count - first);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Rollhome.Engine;
+
+/// <summary>Shows a sprite in the scene, centred on its object in the xy plane, in its <see cref="Renderer.Tint"/>.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>How many of the sprite's units make one of the scene's.</summary>
+    public float Density { get; set; } = 100f;
+
+    /// <summary>Its width and height before the object's scale.</summary>
+    public Vector2 Size => (Sprite?.Size ?? Vector2.Zero) / Density;
+
+    protected override void Attached() => Material ??= Material.Shared("Transparent");
+
+    internal override void Submit(CameraView view)
+    {
+        if (Sprite is null || Material is null)
+            return;
+        (Values ??= new MaterialValues()).Texture = Sprite.Texture;
+        view.Add(
+            this,
+            Mesh.Quad,
+            Mesh.Quad.Part(0),
+            Material,
+            Matrix4x4.CreateScale(Size.X, Size.Y, 1) * Transform.LocalToWorld
+        );
+    }
+}
