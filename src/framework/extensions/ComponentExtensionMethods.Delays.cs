@@ -12,7 +12,7 @@ public static partial class ComponentExtensionMethods
         if (script.Owner.IsActiveInScene)
             script.StartRoutine(DelayToCall(_delay, UnlessHidden(script.Owner, action), isTimeScale));
         else
-            Scheduler.Run(DelayToCall(_delay, action, isTimeScale: false));
+            SequenceAction.Create().Delay(_delay, () => action?.Invoke()).Execute();
     }
 
     public static IEnumerable<Wait> DelayToCall(float _delay, Action? action, bool isTimeScale = true)

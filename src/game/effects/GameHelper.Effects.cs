@@ -1,0 +1,28 @@
+// Effects taken from the level's pool. They go back by themselves when their lifetime ends.
+public static partial class GameHelper
+{
+    /// <summary>Plays an effect at a place in the world; null when the pool has none to give.</summary>
+    public static PoolNode? CreateEffect(string _path, Vector3 _pos)
+    {
+        PoolNode? effect = PoolManager.instance.Get(_path, isDestoryPool: true);
+        effect?.Transform.Position = _pos;
+        return effect;
+    }
+
+    /// <summary>Plays an effect under a parent, keeping its local placement; null when the pool has none to give.</summary>
+    public static PoolNode? CreateEffect(string _path, Transform _parent)
+    {
+        PoolNode? effect = PoolManager.instance.Get(_path, isDestoryPool: true);
+        effect?.Transform.SetParent(_parent);
+        return effect;
+    }
+
+    /// <summary>Plays an effect at a place under a parent. The pool must have one to give.</summary>
+    public static PoolNode CreateEffect(string _path, Transform _parent, Vector3 _localPos)
+    {
+        PoolNode effect =
+            CreateEffect(_path, _parent) ?? throw new InvalidOperationException($"The pool has no \"{_path}\".");
+        effect.Transform.LocalPosition = _localPos;
+        return effect;
+    }
+}
