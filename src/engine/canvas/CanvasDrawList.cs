@@ -20,10 +20,17 @@ public struct CanvasVertex
 }
 
 /// <summary>
-/// A run of indices drawn in one call. No
-/// <paramref name="Clip"/> (display pixels) means the whole display. An <paramref name="Opaque"/> batch needs no blending.
+/// A run of indices drawn in one call. No <paramref name="Material"/> means the plain canvas shader, and no
+/// <paramref name="Clip"/> (display pixels) the whole display. An <paramref name="Opaque"/> batch needs no blending.
 /// </summary>
-public record struct CanvasBatch(Texture Texture, Rect? Clip, bool Opaque, int FirstIndex, int IndexCount);
+public record struct CanvasBatch(
+    Texture Texture,
+    Material? Material,
+    Rect? Clip,
+    bool Opaque,
+    int FirstIndex,
+    int IndexCount
+);
 
 /// <summary>Everything the canvases show this frame, back to front, blended with premultiplied alpha.</summary>
 public sealed class CanvasDrawList

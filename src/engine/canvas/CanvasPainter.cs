@@ -56,7 +56,7 @@ internal static class CanvasPainter
         // Skipping the blend is worth a draw call only for a large area.
         bool opaque = IsOpaque(entry) && seen.Area > ScreenBox.WholeDisplay.Area / 4;
         Rect? scissor = clip == ScreenBox.WholeDisplay ? null : clip.ToRect();
-        var state = new CanvasBatch(mesh.Texture!, scissor, opaque, 0, 0);
+        var state = new CanvasBatch(mesh.Texture!, graphic.Material, scissor, opaque, 0, 0);
         Span<GraphicVertex> local = mesh.Vertices;
         Span<CanvasVertex> drawn = list.Append(state, local.Length, mesh.Indices);
         Color tint = graphic.Tint.WithAlpha(graphic.Tint.A * entry.State.Alpha);

@@ -32,6 +32,13 @@ public abstract class Graphic : CanvasElement
     /// <summary>Multiplies the finished mesh. Buttons use it, and leave <see cref="Color"/> to the game.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>A shader of its own, which costs a draw call and gives the graphic's picture a whole texture.</summary>
+    public Material? Material
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Whether a finger on the rectangle lands here, however transparent it is.</summary>
     public bool CatchesPointer { get; set; } = true;
 
@@ -61,7 +68,8 @@ public abstract class Graphic : CanvasElement
     internal Vector2 MeshMax { get; private set; }
 
     /// <summary>Whether the picture must fill its texture, so that coordinates run from 0 to 1.</summary>
-    protected virtual bool NeedsWholeTexture => effects?.Exists(effect => effect.NeedsWholeTexture) == true;
+    protected virtual bool NeedsWholeTexture =>
+        Material is not null || effects?.Exists(effect => effect.NeedsWholeTexture) == true;
 
     /// <summary>Has the mesh built again before it is next drawn.</summary>
     public void MarkDirty() => dirty = true;
@@ -119,7 +127,7 @@ public abstract class Graphic : CanvasElement
         BuildMesh(mesh);
         for (int i = 0; i < effects?.Count; i++)
             effects[i].Rewrite(mesh);
-        IsSolid &= effects is not { Count: > 0 };
+        IsSolid &= effects is not { Count: > 0 } && Material is null;
         dirty = false;
 
         (MeshMin, MeshMax) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -112,21 +112,8 @@ internal static class RasterCache
         SKRect ink = SKMatrix.CreateScale(em, em).MapRect(glyph.Bounds);
         ink.Inflate(outlinePixels + 1, outlinePixels + 1);
         SKRectI box = SKRectI.Ceiling(ink, outwards: true);
-        Raster raster = Add(
-            box.Width,
-            box.Height,
-            canvas =>
-            {
-                using var shape = new SKPath(glyph.Outline);
-                shape.Transform(SKMatrix.CreateScaleTranslation(em, em, -box.Left, -box.Top));
-                using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-                canvas.DrawPath(shape, paint);
-                if (outlinePixels <= 0)
-                    return;
-                (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, outlinePixels * 2, SKStrokeJoin.Round);
-                canvas.DrawPath(shape, paint);
-            }
-        );
+        var pen = new Vector2(-box.Left, -box.Top);
+        Raster raster = Add(box.Width, box.Height, canvas => glyph.Draw(canvas, pen, em, outlinePixels, Color.White));
         return new GlyphRaster(raster, new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em);
     }
 

@@ -3,15 +3,6 @@ using SkiaSharp;
 
 namespace Rollhome.Engine;
 
-/// <summary>A character's shape in one font. Lengths are in ems, y down from the baseline.</summary>
-internal sealed class Glyph(SKPath outline, float advance)
-{
-    public SKPath Outline { get; } = outline;
-    public SKRect Bounds { get; } = outline.TightBounds;
-    public float Advance { get; } = advance;
-    public bool IsBlank => Bounds.IsEmpty;
-}
-
 /// <summary>Finds each character in the game's Latin font, then its Chinese font, then any font of the system.</summary>
 public static class Typefaces
 {

@@ -66,6 +66,14 @@ public class ScrollArea : CanvasElement, IDragListener, IWheelListener
         return area;
     }
 
+    /// <summary>Moves the content without disturbing a drag or a glide, as when something before the viewport has grown.</summary>
+    public void Shift(Vector2 by)
+    {
+        Content.AnchoredPosition += by;
+        contentAtGrab += by;
+        lastPosition += by;
+    }
+
     public void OnDragStart(PointerEvent pointer)
     {
         if (finger is not null)

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Rollhome.Engine;
+
+/// <summary>Text in the scene, centred on its object in the xy plane and read from the -z side.</summary>
+public sealed class WorldLabel : Renderer
+{
+    private const int PixelsPerEm = 64;
+    private const float LineSpacing = 1.2f;
+
+    private readonly TextLayout layout = new();
+    private (string Text, Color Color, float Outline, Color OutlineColor) painted;
+    private Texture? texture;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The height of an em, in the scene's units.</summary>
+    public float FontSize { get; set; } = 1;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <inheritdoc cref="Label.Outline"/>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    protected override void Attached() => Material ??= Material.Shared("Transparent");
+
+    internal override void Submit(CameraView view)
+    {
+        if (string.IsNullOrEmpty(Text) || Material is null)
+            return;
+        if (painted != (Text, Color, Outline, OutlineColor))
+            Paint();
+        float unit = FontSize / PixelsPerEm;
+        Matrix4x4 place =
+            Matrix4x4.CreateScale(texture!.Width * unit, texture.Height * unit, 1) * Transform.LocalToWorld;
+        view.Add(this, Mesh.Quad, Mesh.Quad.Part(0), Material, place);
+    }
+
+    private void Paint()
+    {
+        painted = (Text, Color, Outline, OutlineColor);
+        layout.Read(Text, PixelsPerEm, tags: false);
+        layout.Break(float.PositiveInfinity, LineSpacing);
+        // Whole ems, with room for descenders, so that a changing number keeps its texture.
+        Vector2 size = Vector2.Round(layout.Size / PixelsPerEm + new Vector2(1 + 2 * Outline)) * PixelsPerEm;
+        if (texture is null || texture.Width != size.X || texture.Height != size.Y)
+            texture = new Texture((int)size.X, (int)size.Y) { Name = Name, HasMipmaps = true };
+        (Values ??= new MaterialValues()).Texture = texture;
+        Raster.Paint(
+            texture,
+            0,
+            0,
+            texture.Width,
+            texture.Height,
+            canvas =>
+            {
+                canvas.Clear();
+                if (Outline > 0)
+                    PaintLines(canvas, size, OutlineColor, Outline);
+                PaintLines(canvas, size, Color, 0);
+            }
+        );
+    }
+
+    private void PaintLines(SKCanvas canvas, Vector2 size, Color color, float outline)
+    {
+        float baseline = (size.Y - layout.Size.Y + PixelsPerEm * (1 + Typefaces.CapHeight)) / 2;
+        foreach (TextLayout.Line line in layout.Lines)
+        {
+            var pen = new Vector2((size.X - line.Width) / 2, baseline);
+            foreach (TextLayout.Letter letter in layout.Letters[line.Start..line.End])
+            {
+                letter.Glyph.Draw(canvas, pen, PixelsPerEm, outline * PixelsPerEm, color);
+                pen.X += letter.Advance;
+            }
+            baseline += PixelsPerEm * LineSpacing;
+        }
+    }
+}
