@@ -4,6 +4,7 @@ namespace Rollhome.Engine;
 public static class DebugLines
 {
     private const float PixelWidth = 2f;
+    private const int RingSides = 16;
 
     private static readonly List<Line> Shown = [];
 
@@ -11,6 +12,21 @@ public static class DebugLines
 
     public static void Draw(Vector3 from, Vector3 to, Color color, float seconds = 0f) =>
         Shown.Add(new Line(from, to, color, Clock.RealTime + seconds));
+
+    /// <summary>A sphere, as one ring about each axis.</summary>
+    public static void DrawSphere(Vector3 centre, float radius, Color color, float seconds = 0f)
+    {
+        for (int side = 0; side < RingSides; side++)
+        {
+            (Vector2 a, Vector2 b) = (Corner(side), Corner(side + 1));
+            Draw(centre + new Vector3(a.X, a.Y, 0), centre + new Vector3(b.X, b.Y, 0), color, seconds);
+            Draw(centre + new Vector3(a.X, 0, a.Y), centre + new Vector3(b.X, 0, b.Y), color, seconds);
+            Draw(centre + new Vector3(0, a.X, a.Y), centre + new Vector3(0, b.X, b.Y), color, seconds);
+        }
+
+        Vector2 Corner(int index) =>
+            radius * new Vector2(float.CosPi(2f * index / RingSides), float.SinPi(2f * index / RingSides));
+    }
 
     internal static void Expire() => Shown.RemoveAll(line => line.Until < Clock.RealTime);
 

@@ -19,7 +19,7 @@ internal static class RasterCache
     private static readonly Dictionary<(Sprite, int Width, int Height, bool Alone), Raster> Sprites = [];
 
     // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
-    private static readonly Dictionary<(Glyph, int Em, int Outline), GlyphRaster> Glyphs = [];
+    private static readonly Dictionary<(Glyph, int Em, int Outline, int Blur), GlyphRaster> Glyphs = [];
 
     private static int displayHeight;
     private static int pagesInUse;
@@ -77,14 +77,15 @@ internal static class RasterCache
         return raster;
     }
 
-    /// <summary>The raster of a white glyph shown at this many pixels to the em, thickened by <paramref name="outline"/> ems.</summary>
-    public static GlyphRaster Find(Glyph glyph, float pixelsPerEm, float outline)
+    /// <summary>The raster of a white glyph shown at this many pixels to the em, thickened and blurred by so many ems.</summary>
+    public static GlyphRaster Find(Glyph glyph, float pixelsPerEm, float outline, float blur = 0)
     {
         int em = Math.Clamp((int)MathF.Round(Oversampled(pixelsPerEm)), 4, LargestEm);
-        var key = (glyph, em, Outline: (int)MathF.Round(Math.Min(outline, 0.5f) * em * 4));
+        int QuarterPixels(float ems) => (int)MathF.Round(Math.Clamp(ems, 0, 0.5f) * em * 4);
+        var key = (glyph, em, Outline: QuarterPixels(outline), Blur: QuarterPixels(blur));
         if (!Glyphs.TryGetValue(key, out GlyphRaster raster))
         {
-            raster = PaintGlyph(glyph, em, key.Outline / 4f);
+            raster = PaintGlyph(glyph, em, key.Outline / 4f, key.Blur / 4f);
             Glyphs[key] = raster;
         }
         return raster;
@@ -107,13 +108,13 @@ internal static class RasterCache
         return Raster.Paint(texture, 0, 0, width, height, Draw);
     }
 
-    private static GlyphRaster PaintGlyph(Glyph glyph, int em, float outlinePixels)
+    private static GlyphRaster PaintGlyph(Glyph glyph, int em, float outlinePixels, float blurPixels)
     {
         SKRect ink = SKMatrix.CreateScale(em, em).MapRect(glyph.Bounds);
-        ink.Inflate(outlinePixels + 1, outlinePixels + 1);
+        ink.Inflate(outlinePixels + blurPixels + 1, outlinePixels + blurPixels + 1);
         SKRectI box = SKRectI.Ceiling(ink, outwards: true);
         var pen = new Vector2(-box.Left, -box.Top);
-        Raster raster = Add(box.Width, box.Height, canvas => glyph.Draw(canvas, pen, em, outlinePixels, Color.White));
+        Raster raster = Add(box.Width, box.Height, canvas => glyph.Draw(canvas, pen, em, outlinePixels, Color.White, blurPixels));
         return new GlyphRaster(raster, new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em);
     }
 

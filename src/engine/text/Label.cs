@@ -92,8 +92,29 @@ public class Label : Graphic, ILayout
         set => Change(ref field, value);
     } = Color.Black;
 
+    /// <summary>How far the outline's edge is blurred, in ems.</summary>
+    public float OutlineSoftness
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>How far the shadow drops below the text, in ems; 0 for none.</summary>
     public float Shadow
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>How far the shadow lies to the right of the text, in ems.</summary>
+    public float ShadowShift
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>How far the shadow's edge is blurred, in ems.</summary>
+    public float ShadowSoftness
     {
         get;
         set => Change(ref field, value);
@@ -194,7 +215,7 @@ public class Label : Graphic, ILayout
         {
             mesh.Clear();
             mesh.Texture = RasterCache.Page.Texture;
-            if (Shadow != 0)
+            if (Shadow != 0 || ShadowShift != 0 || ShadowSoftness > 0)
                 AddLayer(mesh, Layer.Shadow);
             if (Outline > 0)
                 AddLayer(mesh, Layer.Outline);
@@ -237,11 +258,17 @@ public class Label : Graphic, ILayout
             _ => letter.Color is { } tagged ? Faded(tagged) : Color,
         };
         if (layer == Layer.Shadow)
-            pen.Y -= Shadow * em;
+            pen += new Vector2(ShadowShift, -Shadow) * em;
         (Raster raster, Vector2 min, Vector2 max) = RasterCache.Find(
             letter.Glyph,
             em * Density,
-            layer == Layer.Face ? 0 : Outline
+            layer == Layer.Face ? 0 : Outline,
+            layer switch
+            {
+                Layer.Shadow => ShadowSoftness,
+                Layer.Outline => OutlineSoftness,
+                _ => 0,
+            }
         );
         mesh.AddQuad(pen + min * em, pen + max * em, color, raster.UvMin, raster.UvMax);
     }

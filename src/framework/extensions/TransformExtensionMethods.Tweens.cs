@@ -39,5 +39,32 @@ public static partial class TransformExtensionMethods
                 t => transform.Position = Vector3.Lerp(start, _dest.Position, Maths.Clamp01(t))
             );
         }
+
+        /// <summary>Moves an object on a canvas to an anchored position.</summary>
+        public Tween DOAnchoredMove(Vector2 _dest, float _time)
+        {
+            AnchoredRect rect = transform.Owner.Rect;
+            Vector2 start = rect.AnchoredPosition;
+            return Tween.Run(
+                rect.Owner,
+                _time,
+                t => rect.AnchoredPosition = Vector2.Lerp(start, _dest, Maths.Clamp01(t))
+            );
+        }
+
+        /// <summary>Moves an object on a canvas to an anchored position, with z as its local depth.</summary>
+        public Tween DOAnchored3DMove(Vector3 _dest, float _time)
+        {
+            AnchoredRect rect = transform.Owner.Rect;
+            var start = new Vector3(rect.AnchoredPosition, rect.LocalPosition.Z);
+            return Tween.Run(rect.Owner, _time, Show);
+
+            void Show(float t)
+            {
+                Vector3 position = Vector3.Lerp(start, _dest, Maths.Clamp01(t));
+                rect.SetLocalPositionZ(position.Z);
+                rect.AnchoredPosition = position.XY;
+            }
+        }
     }
 }

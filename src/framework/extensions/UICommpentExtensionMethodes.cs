@@ -5,6 +5,9 @@ public static class UICommpentExtensionMethodes
 {
     public static void SetAlpha(this Graphic graphic, float a) => graphic.Alpha = a;
 
+    public static void SetAlpha(this SpriteRenderer spriteRenderer, float a) =>
+        spriteRenderer.Tint = spriteRenderer.Tint.WithAlpha(a);
+
     /// <summary>Shows the sprite at its natural size.</summary>
     public static void SetSpriteFit(this Image img, Sprite sprite) => Show(img, sprite, 1);
 
@@ -27,6 +30,9 @@ public static class UICommpentExtensionMethodes
 
     public static Tween ColorFrom(this Graphic graphic, Color cc, float time) =>
         TweenColor(graphic, cc, graphic.Color, time);
+
+    /// <summary>Sets "_Filter" on the graphic's material. One drawn by the canvas's own shader has no such value.</summary>
+    public static void ColorFitler(this Graphic graphic, float fitler) => graphic.Material?.Set("_Filter", fitler);
 
     private static void Show(Image image, Sprite sprite, float scale)
     {

@@ -25,4 +25,12 @@ public static partial class GameHelper
         effect.Transform.LocalPosition = _localPos;
         return effect;
     }
+
+    /// <summary>Values for one renderer that set a single colour over its material's.</summary>
+    public static MaterialValues CreateMaterialPropertyBlockByColor(string _keyWord, Color _color)
+    {
+        var values = new MaterialValues();
+        values.Set(_keyWord, _color);
+        return values;
+    }
 }
