@@ -114,7 +114,11 @@ internal static class RasterCache
         ink.Inflate(outlinePixels + blurPixels + 1, outlinePixels + blurPixels + 1);
         SKRectI box = SKRectI.Ceiling(ink, outwards: true);
         var pen = new Vector2(-box.Left, -box.Top);
-        Raster raster = Add(box.Width, box.Height, canvas => glyph.Draw(canvas, pen, em, outlinePixels, Color.White, blurPixels));
+        Raster raster = Add(
+            box.Width,
+            box.Height,
+            canvas => glyph.Draw(canvas, pen, em, outlinePixels, Color.White, blurPixels)
+        );
         return new GlyphRaster(raster, new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em);
     }
 
