@@ -29,10 +29,15 @@ public abstract class Collider : Component
 
     private protected abstract Hull Shape(Vector3 scale);
 
-    protected override void Activated()
+    internal void FindBody()
     {
         Body = Owner.FindAbove<RigidBody>();
         placed = null;
+    }
+
+    protected override void Activated()
+    {
+        FindBody();
         Id = Physics.Add(this);
     }
 

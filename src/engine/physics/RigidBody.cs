@@ -70,6 +70,9 @@ public sealed class RigidBody : Component
     /// <summary>Adds to the velocity in the next simulation step, on top of whatever it is set to until then.</summary>
     public void AddVelocity(Vector3 change) => velocityChange += change;
 
+    // Colliders that were running before the body was added move with it from now on.
+    protected override void Attached() => FindAllBelow<Collider>().ForEach(collider => collider.FindBody());
+
     protected override void Activated() => Physics.Add(this);
 
     protected override void Deactivated()
