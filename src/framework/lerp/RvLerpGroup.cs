@@ -1,20 +1,17 @@
 namespace Rv.Lerp;
 
-/// <summary>Spreads one progress over member tweens, each on its own slice of the range.</summary>
-public class RvLerpGroup : RvLerpBase
+/// <summary>A member of a group, and the slice of the group's progress that drives it.</summary>
+public class RvLerpGroupNode : RvLerpSlice
 {
-    public List<RvLerpGroupNode> groupNode = [];
+    public RvLerpBase? lerp;
+}
 
-    // How the slices were laid out: where the first starts, how far apart they start and how long each is.
-    public float start_time;
-    public float space_time = 0.1f;
-    public float node_len_time = 0.1f;
-
+/// <summary>Spreads one progress over member tweens, each on its own slice of the range.</summary>
+public class RvLerpGroup : RvLerpSliced<RvLerpGroupNode>
+{
     public override void Init()
     {
         base.Init();
-        CheckNode();
-        percent = 0;
         foreach (RvLerpGroupNode node in groupNode)
             node.lerp!.Init();
     }
@@ -22,8 +19,7 @@ public class RvLerpGroup : RvLerpBase
     /// <summary>Adds a member that follows the whole range.</summary>
     public void AddNode(RvLerpBase script) => groupNode.Add(new RvLerpGroupNode { lerp = script });
 
-    /// <summary>Drops the nodes that have no member.</summary>
-    public void CheckNode() => groupNode.RemoveAll(node => node?.lerp is null or { IsDestroyed: true });
+    public override void CheckNode() => groupNode.RemoveAll(node => node?.lerp is null or { IsDestroyed: true });
 
     protected override void _Lerp(float per, bool @event)
     {

@@ -7,30 +7,17 @@ public class RvLerpBlendShapeNode : RvLerpSlice
 }
 
 /// <summary>Bends a mesh, by default its own, into its shapes, each on its own slice of the progress.</summary>
-public class RvLerpSkinmeshRenderBlendShape : RvLerpBase
+public class RvLerpSkinmeshRenderBlendShape : RvLerpSliced<RvLerpBlendShapeNode>
 {
     private const float FullWeight = 100;
 
     public MorphRenderer skinnedMesh = null!;
-    public List<RvLerpBlendShapeNode> groupNode = [];
-    public float start_time;
-    public float space_time = 0.1f;
-    public float node_len_time = 0.1f;
-
-    public override void Init()
-    {
-        base.Init();
-        CheckNode();
-        percent = 0;
-    }
 
     public RvLerpBlendShapeNode AddNode()
     {
         groupNode.Add(new RvLerpBlendShapeNode());
         return groupNode[^1];
     }
-
-    public void CheckNode() => groupNode.RemoveAll(node => node is null);
 
     protected override void Attached()
     {
