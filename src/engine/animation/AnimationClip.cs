@@ -40,6 +40,8 @@ public sealed class AnimationClip(string name, float seconds, bool loops = false
 
     public AnimationClip At(float time, Action action) => At(time, _ => action());
 
+    public void ClearEvents() => events.Clear();
+
     /// <summary>Poses every track at a time in seconds, without events.</summary>
     public void Sample(float time)
     {

@@ -35,6 +35,7 @@ public readonly record struct Finger(int Id, Vector2 Position, Vector2 Movement)
 public static class Input
 {
     private static readonly List<Finger> FingersDown = [];
+    private static readonly HashSet<Key> KeysHeld = [];
     private static Events arriving = new();
     private static Events current = new();
 
@@ -54,6 +55,10 @@ public static class Input
 
     public static bool WasPressed(Key key) => current.Keys.Contains(key);
 
+    public static bool IsHeld(Key key) => KeysHeld.Contains(key);
+
+    public static bool WasReleased(Key key) => current.ReleasedKeys.Contains(key);
+
     public static void FeedPointer(int finger, PointerPhase phase, Vector2 position) =>
         arriving.Pointers.Add(new PointerChange(finger, phase, position));
 
@@ -65,6 +70,8 @@ public static class Input
 
     public static void FeedKey(Key key) => arriving.Keys.Add(key);
 
+    public static void FeedKeyRelease(Key key) => arriving.ReleasedKeys.Add(key);
+
     public static void FeedText(string text) => arriving.Text += text;
 
     internal static void BeginFrame()
@@ -75,6 +82,10 @@ public static class Input
             finger = finger with { Movement = Vector2.Zero };
         foreach (PointerChange change in current.Pointers)
             Track(change);
+        foreach (Key key in current.Keys)
+            KeysHeld.Add(key);
+        foreach (Key key in current.ReleasedKeys)
+            KeysHeld.Remove(key);
     }
 
     internal static void Reset()
@@ -82,6 +93,7 @@ public static class Input
         arriving.Clear();
         current.Clear();
         FingersDown.Clear();
+        KeysHeld.Clear();
     }
 
     private static void Track(PointerChange change)
@@ -113,6 +125,7 @@ public static class Input
     {
         public readonly List<PointerChange> Pointers = [];
         public readonly List<Key> Keys = [];
+        public readonly List<Key> ReleasedKeys = [];
         public Vector2 Wheel;
         public string Text = "";
 
@@ -120,6 +133,7 @@ public static class Input
         {
             Pointers.Clear();
             Keys.Clear();
+            ReleasedKeys.Clear();
             Wheel = Vector2.Zero;
             Text = "";
         }

@@ -33,6 +33,9 @@ public sealed class SceneObject
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>A free word for what kind of thing it is, by which triggers can choose.</summary>
+    public string Tag { get; set; } = "";
+
     /// <summary>0 to 31; cameras and physics choose objects by it.</summary>
     public int Layer { get; set; }
 

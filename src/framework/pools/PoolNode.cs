@@ -56,6 +56,18 @@ public class PoolNode : Component
 
     public void BeginLogic() => manager?.JoinLogic(this);
 
+    private protected static void PutOnLayer(Renderer[] renderers, int layer)
+    {
+        foreach (Renderer renderer in renderers)
+            renderer.Owner.Layer = layer;
+    }
+
+    private protected void PlaceAtOriginOf(Transform parent)
+    {
+        Transform.SetParent(parent);
+        Transform.TranformLocalReset();
+    }
+
     // An object parented into a scene dies with it, and must not be handed out afterwards.
     protected override void Destroyed() => manager?.Forget(this);
 }

@@ -16,6 +16,7 @@ public sealed class ResLoadCell
     /// <summary>Hand out new scene objects made from the resource, not the resource itself.</summary>
     public bool isInstantiate;
 
+    internal Transform? Parent { get; init; }
     internal Type Kind { get; init; } = typeof(object);
     internal int AskedInFrame { get; } = Clock.FrameCount;
 }

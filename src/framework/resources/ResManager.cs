@@ -30,12 +30,14 @@ public sealed class ResManager : Component
     ) => LoadRes<object>(_path, _number, _callback, _isInstantiate, _data);
 
     /// <summary>A resource that is no <typeparamref name="T"/> counts as missing. Templates pass as scene objects.</summary>
+    /// <remarks>With a <paramref name="parent"/>, each object is already under it when its components are created.</remarks>
     public void LoadRes<T>(
         string _path,
         int _number,
         IResLoadCallback? _callback,
         bool _isInstantiate = true,
-        object? _data = null
+        object? _data = null,
+        Transform? parent = null
     )
         where T : class
     {
@@ -48,6 +50,7 @@ public sealed class ResManager : Component
                 callback = _callback,
                 data = _data,
                 isInstantiate = _isInstantiate,
+                Parent = parent,
                 Kind = typeof(T) == typeof(SceneObject) ? typeof(Template) : typeof(T),
             }
         );
@@ -124,10 +127,20 @@ public sealed class ResManager : Component
 
     static void HandOut(ResLoadCell cell)
     {
-        object? handed = cell is { isInstantiate: true, preload: Template template }
-            ? template.Instantiate()
-            : cell.preload;
-        cell.callback?.OnLoad(cell.path, handed, cell.data);
-        NotifacitionManager.Post(NotifacitionManager.Compose(NotifyType.Msg_Resouce_Load, cell.path, target: handed));
+        object? handed = null;
+        try
+        {
+            handed = cell is { isInstantiate: true, preload: Template template }
+                ? template.Instantiate(cell.Parent)
+                : cell.preload;
+        }
+        finally
+        {
+            // A template that fails to build is reported like a missing one, so that nobody waits for it for ever.
+            cell.callback?.OnLoad(cell.path, handed, cell.data);
+            NotifacitionManager.Post(
+                NotifacitionManager.Compose(NotifyType.Msg_Resouce_Load, cell.path, target: handed)
+            );
+        }
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class FrameworkMain : Component
     /// <summary>Chooses the development log over the release log.</summary>
     public bool isDev = true;
 
+    public UIKit uiKit = null!;
     public CacheKit dataKit = null!;
+    public AudioKit audioKit = null!;
     public PoolKit poolKit = null!;
     public EventKit eventKit = null!;
     public TaskKit taskKit = null!;
@@ -37,14 +39,22 @@ public sealed partial class FrameworkMain : Component
     public UpdaterKit updaterKit = null!;
     public readonly List<FrameworkKit> kitArr = [];
 
+    // A new root is a new run: nothing static may remember an earlier one in the same process.
+    protected override void Attached()
+    {
+        NotifacitionManager.Shutdown();
+        Singletons.ForgetAll();
+    }
+
     protected override void Created()
     {
         instance = this;
         Scenes.Keep(Owner);
         RvDebug.Init();
-        NotifacitionManager.Shutdown();
 
+        AddKit(out uiKit);
         AddKit(out dataKit);
+        AddKit(out audioKit);
         AddKit(out poolKit);
         AddKit(out eventKit);
         AddKit(out taskKit);

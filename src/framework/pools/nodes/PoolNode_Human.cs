@@ -1,0 +1,9 @@
+namespace RvFramework.Core;
+
+/// <summary>A pooled pedestrian figure. It stays out until code returns it.</summary>
+public class PoolNode_Human : PoolNode
+{
+    public Animator animator = null!;
+
+    public PoolNode_Human() => live = 0;
+}
