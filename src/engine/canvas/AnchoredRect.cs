@@ -113,7 +113,7 @@ public sealed class AnchoredRect : Transform
     /// <summary>The upright rectangle around it in world space, which on a canvas is display pixels.</summary>
     public Rect ScreenRect => ScreenBox.ToRect();
 
-    internal ScreenBox ScreenBox => ScreenBox.Around(Area.Min, Area.Max, ToScreen);
+    internal ScreenBox ScreenBox => ScreenBox.Around(Area, ToScreen);
 
     internal Matrix3x2 ToScreen
     {

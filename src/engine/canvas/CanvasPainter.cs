@@ -49,7 +49,7 @@ internal static class CanvasPainter
     {
         (Graphic graphic, ScreenBox clip) = (entry.Graphic, entry.State.Clip);
         Matrix3x2 toScreen = graphic.Rect.ToScreen;
-        ScreenBox seen = ScreenBox.Around(graphic.MeshMin, graphic.MeshMax, toScreen).Within(clip);
+        ScreenBox seen = ScreenBox.Around(graphic.MeshBounds, toScreen).Within(clip);
         if (seen.IsEmpty)
             return;
 

@@ -64,8 +64,7 @@ public abstract class Graphic : CanvasElement
     /// <summary>Whether the mesh may lie far outside the rectangle, as confetti does.</summary>
     protected internal virtual bool RoamsFreely => false;
 
-    internal Vector2 MeshMin { get; private set; }
-    internal Vector2 MeshMax { get; private set; }
+    internal Rect MeshBounds { get; private set; }
 
     /// <summary>Whether the picture must fill its texture, so that coordinates run from 0 to 1.</summary>
     protected virtual bool NeedsWholeTexture =>
@@ -129,9 +128,6 @@ public abstract class Graphic : CanvasElement
             effects[i].Rewrite(mesh);
         IsSolid &= effects is not { Count: > 0 } && Material is null;
         dirty = false;
-
-        (MeshMin, MeshMax) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (ref GraphicVertex vertex in mesh.Vertices)
-            (MeshMin, MeshMax) = (Vector2.Min(MeshMin, vertex.Position), Vector2.Max(MeshMax, vertex.Position));
+        MeshBounds = GraphicMesh.BoundsOf(mesh.Vertices);
     }
 }

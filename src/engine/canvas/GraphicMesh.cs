@@ -25,6 +25,16 @@ public sealed class GraphicMesh
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public Texture? Texture { get; set; }
 
+    /// <summary>The rectangle around the vertices' positions.</summary>
+    public static Rect BoundsOf(ReadOnlySpan<GraphicVertex> vertices)
+    {
+        Vector2 min = vertices.IsEmpty ? Vector2.Zero : vertices[0].Position;
+        Vector2 max = min;
+        foreach (ref readonly GraphicVertex vertex in vertices)
+            (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+        return Rect.Between(min, max);
+    }
+
     /// <summary>Removes the triangles and keeps the texture.</summary>
     public void Clear()
     {
@@ -39,7 +49,12 @@ public sealed class GraphicMesh
         return vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+    }
 
     /// <summary>Adds the corners bottom-left, top-left, top-right and bottom-right, and their two triangles.</summary>
     public void AddQuad(Vector2 min, Vector2 max, Color color, Vector2 uvMin, Vector2 uvMax)

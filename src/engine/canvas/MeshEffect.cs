@@ -25,5 +25,7 @@ public abstract class MeshEffect : CanvasElement
         Refresh();
     }
 
+    protected override void Attached() => RunningChanged(false);
+
     internal override void RunningChanged(bool running) => Graphic?.SetEffect(this, running || AlwaysApplies);
 }

@@ -9,10 +9,10 @@ internal readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
     public float Area => (Max.X - Min.X) * (Max.Y - Min.Y);
 
     /// <summary>The box around a local rectangle once it has been transformed.</summary>
-    public static ScreenBox Around(Vector2 min, Vector2 max, in Matrix3x2 toScreen)
+    public static ScreenBox Around(Rect area, in Matrix3x2 toScreen)
     {
-        Vector2 half = (max - min) / 2;
-        Vector2 centre = Vector2.Transform(min + half, toScreen);
+        Vector2 half = area.Size / 2;
+        Vector2 centre = Vector2.Transform(area.Center, toScreen);
         Vector2 reach =
             Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12) * half.X)
             + Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22) * half.Y);

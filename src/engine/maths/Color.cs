@@ -18,6 +18,13 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static Color Hex(uint rgb, float alpha = 1f) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>The brightest, purest colour of a hue: 0 is red, a third green, two thirds blue and 1 red again.</summary>
+    public static Color OfHue(float hue)
+    {
+        float Channel(float offset) => Maths.Clamp01(Math.Abs(Maths.Wrap(hue * 6 + offset, 6) - 3) - 1);
+        return new Color(Channel(0), Channel(4), Channel(2));
+    }
+
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; the hash is optional.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
@@ -42,6 +49,9 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
+
+    /// <summary>The nearest colour that four bytes can hold.</summary>
+    public readonly Color Rounded() => FromVector(new Vector4(ToByte(R), ToByte(G), ToByte(B), ToByte(A)) / 255f);
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Rollhome.Engine;
 
 /// <summary>Text in the scene, centred on its object in the xy plane and read from the -z side.</summary>
-public sealed class WorldLabel : Renderer
+public class WorldLabel : Renderer
 {
     private const int PixelsPerEm = 64;
     private const float LineSpacing = 1.2f;

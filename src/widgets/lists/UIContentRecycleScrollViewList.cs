@@ -114,7 +114,8 @@ public class UIContentRecycleScrollViewList : ScrollRowList
         if (ItemList.Length == 0 || (!isForce && Math.Abs(lastPos - scrolled) < UpdateStep))
             return;
         float top = Math.Max(Math.Abs(scrolled) - RecycleSize, 0);
-        float bottom = top + ScrollRect.Viewport.Height;
+        float viewport = ScrollRect.Viewport.Height;
+        float bottom = top + viewport;
 
         // The estimate takes the rows to be of one height; where they are not, it must not pass a visible row.
         int first = Math.Clamp((int)(top / ScrollRect.Content.Height * ItemList.Length), 0, ItemList.Length - 1);
@@ -131,7 +132,8 @@ public class UIContentRecycleScrollViewList : ScrollRowList
         for (int i = ActiveItems.Count - 1; i >= 0; i--)
         {
             float centre = ActiveItems[i].Pos.Y;
-            if (centre > bottom + 1.5f * RecycleSize || centre < top - 0.5f * RecycleSize)
+            bool inSight = Math.Abs(centre - scrolled - viewport / 2) < (viewport + ActiveItems[i].Size.Y) / 2;
+            if (!inSight && (centre > bottom + 1.5f * RecycleSize || centre < top - 0.5f * RecycleSize))
                 RecycleItem(ActiveItems[i]);
         }
         lastPos = Container.AnchoredPosition.Y;

@@ -1,0 +1,148 @@
+public class CanvasDrawingTests : CanvasTest
+{
+    // Red above, blue below, with borders of 10.
+    private readonly Sprite flag = Sprite.FromSvg(
+        "Flag",
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" data-slice="10 10 10 10">
+        <rect width="40" height="40" fill="#00f"/><rect width="40" height="20" fill="#f00"/></svg>
+        """
+    );
+
+    private static CanvasDrawList Drawn => CanvasDrawList.Current;
+
+    [Fact]
+    public void SpritesTextAndPlainRectanglesShareOneUprightBatchAtAnyDensity()
+    {
+        Place(new Image { Sprite = flag });
+        Place(new Label { Text = "Go 关卡", Outline = 0.1f });
+        Place(new Image());
+        float before = 0;
+        foreach (int width in new[] { 540, 1080 })
+        {
+            Display.Resize(width, width * 16 / 9);
+            RunFrames();
+            Texture page = Assert.Single(Drawn.Batches.ToArray()).Texture;
+            (Vector2 bottomLeft, Vector2 topRight) = (Drawn.Vertices[0].Uv, Drawn.Vertices[2].Uv);
+            Assert.Equal(Color.Blue.Pack(), Texel(page, Vector2.Lerp(bottomLeft, topRight, 0.1f)));
+            Assert.Equal(Color.Red.Pack(), Texel(page, Vector2.Lerp(bottomLeft, topRight, 0.9f)));
+            float texels = (topRight.X - bottomLeft.X) * page.Width;
+            Assert.True(texels > before && texels >= 100 * Canvas.Scale);
+            before = texels;
+        }
+    }
+
+    [Theory]
+    [InlineData(ImageMode.Sliced, FillDirection.Right, -100, -50, 200, 100)]
+    [InlineData(ImageMode.Filled, FillDirection.Right, -100, -50, 50, 100)]
+    [InlineData(ImageMode.Filled, FillDirection.Down, -100, 25, 200, 25)]
+    [InlineData(ImageMode.Filled, FillDirection.Clockwise, 0, 0, 100, 50)]
+    [InlineData(ImageMode.Filled, FillDirection.Anticlockwise, -100, 0, 100, 50)]
+    public void AQuarterFillCoversItsQuarter(ImageMode mode, FillDirection way, int x, int y, int width, int height)
+    {
+        Image image = Place(
+            new Image
+            {
+                Sprite = flag,
+                Mode = mode,
+                FillDirection = way,
+                FillAmount = 0.25f,
+            },
+            200
+        );
+        Rect covered = GraphicMesh.BoundsOf(image.Mesh.Vertices);
+        AssertNear(new Vector2(x, y), covered.Min);
+        AssertNear(new Vector2(width, height), covered.Size);
+        if (mode == ImageMode.Sliced)
+            Assert.Equal(new Vector2(-90, -40), image.Mesh.Vertices[2].Position);
+    }
+
+    [Fact]
+    public void NothingIsDrawnUnderAnOpaqueScreenAtAlphaZeroOrOutsideAMask()
+    {
+        Place(new Image());
+        Image screen = Place(new Image { Sprite = flag }, 1080, 1920);
+        Place(new Image { Alpha = 0 });
+        Place(new Image(), parent: Place(new CanvasGroup { Alpha = 0 }).Rect);
+        RectMask mask = Place(new RectMask());
+        Place(new Image(), parent: mask.Rect).Rect.AnchoredPosition = new Vector2(101, 0);
+        Place(new Image(), parent: mask.Rect).Rect.AnchoredPosition = new Vector2(50, 0);
+        RunFrames();
+        Assert.True(Drawn.CoversScene);
+        Assert.Equal(8, Drawn.Vertices.Length);
+        Assert.Equal(mask.Rect.ScreenRect, Drawn.Batches[^1].Clip);
+
+        screen.Alpha = 0.5f;
+        RunFrames();
+        Assert.False(Drawn.CoversScene);
+        Assert.Equal(12, Drawn.Vertices.Length);
+        Assert.Equal(0x80808080, Drawn.Vertices[4].Color);
+
+        Canvas.Enabled = false;
+        RunFrames();
+        Assert.Equal(0, Drawn.Batches.Length);
+    }
+
+    [Fact]
+    public void AFullPageIsEmptiedOfWhatIsNoLongerShown()
+    {
+        Label label = Place(new Label { Text = "Stays" });
+        Image image = Place(new Image(), 300, 300);
+        int generation = RasterCache.Generation + 1;
+        for (int i = 0; i < 150; i++)
+        {
+            image.Sprite = new Sprite("Passing", new Vector2(300), canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+            RunFrames();
+        }
+        RunFrames();
+        Assert.InRange(RasterCache.Generation - generation, 1, 5);
+        Assert.Same(image.Mesh.Texture, label.Mesh.Texture);
+    }
+
+    [Fact]
+    public void ACountingLabelInALayoutAllocatesNothing()
+    {
+        RowLayout row = Place(new RowLayout { Fit = Fit.Both });
+        Place(new Image { Sprite = flag, Mode = ImageMode.Sliced }, parent: row.Rect).Owner.Add<Button>();
+        Label label = Place(
+            new Label
+            {
+                Text = "0,123456789",
+                Fit = Fit.Both,
+                Outline = 0.1f,
+            },
+            parent: row.Rect
+        );
+        Place(new Image()).Owner.Add(new Canvas { SortOrder = -1 });
+        ScrollArea.Create("List", new Vector2(300)).Rect.SetParent(Canvas.Rect);
+        RunFrames(10);
+        label.SetNumber(1, "N0");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            label.SetNumber(i * 100, "N0");
+            RunFrames();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("5,900", label.Text);
+    }
+
+    [Fact]
+    public void EveryPictureLoadsByItsPathAndPaintsSomething()
+    {
+        string root = Assets.FullPath("");
+        foreach (string file in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
+        {
+            string folder = Path.GetRelativePath(root, Path.GetDirectoryName(file)!);
+            Sprite sprite = Assets.Require<SpriteAtlas>(folder).Find(Path.GetFileNameWithoutExtension(file))!;
+            Assert.True(sprite.ToTexture(32 / sprite.Size.X).Pixels.Any(value => value > 0), file);
+        }
+    }
+
+    private static uint Texel(Texture texture, Vector2 uv) =>
+        BitConverter.ToUInt32(
+            texture.Pixels,
+            ((int)(uv.Y * texture.Height) * texture.Width + (int)(uv.X * texture.Width)) * 4
+        );
+}
