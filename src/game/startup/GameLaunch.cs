@@ -8,6 +8,7 @@ public sealed record LaunchOptions(int? Hud = null, bool Dev = false, string? Sc
 public static class GameLaunch
 {
     public const string FirstScene = "Launcher";
+    public const int HudCount = 2;
 
     public static LaunchOptions Options { get; private set; } = new();
 

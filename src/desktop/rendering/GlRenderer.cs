@@ -1,0 +1,234 @@
+using Silk.NET.OpenGL;
+
+namespace Rollhome.Desktop;
+
+/// <summary>
+/// Turns the engine's draw lists into pixels. The scene is drawn off screen and copied to the window, and the canvas goes
+/// over it there: with no depth buffer behind it, a software rasteriser blends the canvas several times faster.
+/// </summary>
+public sealed unsafe class GlRenderer : IGraphicsDevice
+{
+    private static readonly Color Bars = Color.Hex(0x17102e);
+
+    private readonly GL gl;
+    private readonly GlResources resources;
+    private readonly GlGeometry canvasGeometry;
+    private readonly uint instanceBuffer;
+    private readonly MaterialValues common = new();
+    private readonly MaterialValues canvasValues = new();
+    private RenderTexture scene = new(1, 1);
+    private bool isSceneDrawn;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        resources = new GlResources(gl);
+        canvasGeometry = new GlGeometry(gl);
+        instanceBuffer = gl.GenBuffer();
+        gl.Disable(EnableCap.Dither);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>How many the latest frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Execute(DrawList list)
+    {
+        common.Set("_Time", Clock.Time);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
+        foreach (ref readonly DrawPass pass in list.Passes)
+        {
+            Begin(pass);
+            foreach (ref readonly Draw draw in list.DrawsOf(pass))
+                Execute(draw, list.ValuesOf(draw), pass);
+        }
+    }
+
+    public void ReadPixels(RenderTexture texture)
+    {
+        resources.Targets[texture].Bind(withDepth: false);
+        Read(0, 0, texture);
+    }
+
+    /// <summary>Draws the scene and the canvas into the window.</summary>
+    internal void DrawFrame(Letterbox picture)
+    {
+        resources.Sweep();
+        (DrawCalls, isSceneDrawn) = (0, false);
+        Execute(Drawing.Build());
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        CanvasDrawList canvas = CanvasDrawList.Current;
+        if (picture is not { X: 0, Y: 0 } || !isSceneDrawn)
+            Clear(Bars);
+        if (isSceneDrawn)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resources.Targets[scene].Handle);
+            (int x, int y, int width, int height) = picture;
+            gl.BlitFramebuffer(
+                0,
+                0,
+                scene.Width,
+                scene.Height,
+                x,
+                y,
+                x + width,
+                y + height,
+                ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest
+            );
+        }
+        DrawCanvas(canvas, picture);
+    }
+
+    /// <summary>The picture that was last drawn into the window.</summary>
+    internal Texture ReadFrame(Letterbox picture)
+    {
+        var upsideDown = new Texture(picture.Width, picture.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Read(picture.X, picture.Y, upsideDown);
+        var frame = new Texture(picture.Width, picture.Height);
+        int rowBytes = frame.Width * 4;
+        for (int row = 0; row < frame.Height; row++)
+            Array.Copy(upsideDown.Pixels, row * rowBytes, frame.Pixels, (frame.Height - 1 - row) * rowBytes, rowBytes);
+        return frame;
+    }
+
+    private void Begin(in DrawPass pass)
+    {
+        if (pass.Target is null && (scene.Width != Display.Width || scene.Height != Display.Height))
+            scene = new RenderTexture(Display.Width, Display.Height);
+        RenderTexture target = pass.Target ?? scene;
+        resources.Targets[target].Bind(pass.HasDepth);
+        Aim(target.Width, target.Height, isUpright: pass.Target is null);
+
+        if ((pass.Clear ?? (pass.Target is null && !isSceneDrawn ? Color.Black : null)) is { } color)
+            Clear(color);
+        if (pass.HasDepth)
+        {
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        isSceneDrawn |= pass.Target is null;
+    }
+
+    private void Execute(in Draw draw, ReadOnlySpan<ShaderValue> values, in DrawPass pass)
+    {
+        Shader shader = draw.Shader;
+        if (Use(shader, draw.Pass, values) is not { } program)
+            return;
+        program.SetCamera(pass.View, pass.Projection);
+        SetBlend(shader.Blend);
+        Switch(EnableCap.DepthTest, pass.HasDepth && shader.TestsDepth);
+        gl.DepthMask(shader.WritesDepth);
+        Switch(EnableCap.CullFace, pass.HasDepth && shader.CullsBackFaces);
+        gl.FrontFace(pass.Target is null != draw.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+
+        float offsetFactor = GlProgram.Find(values, Drawing.OffsetFactorName)?.Numbers.X ?? 0f;
+        float offsetUnits = GlProgram.Find(values, Drawing.OffsetUnitsName)?.Numbers.X ?? 0f;
+        Switch(EnableCap.PolygonOffsetFill, offsetFactor != 0f || offsetUnits != 0f);
+        gl.PolygonOffset(offsetFactor, offsetUnits);
+
+        resources
+            .Meshes[draw.Mesh]
+            .Bind(draw.Mesh, instanceBuffer, draw.Instances.First, draw.Copies / draw.Instances.Count);
+        (int firstIndex, int indexCount, int baseVertex) = draw.Part;
+        gl.DrawElementsInstancedBaseVertex(
+            PrimitiveType.Triangles,
+            (uint)indexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)),
+            (uint)draw.Copies,
+            baseVertex
+        );
+        DrawCalls++;
+    }
+
+    private void DrawCanvas(CanvasDrawList canvas, Letterbox picture)
+    {
+        gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
+        Aim(picture.Width, picture.Height, isUpright: true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        canvasGeometry.Fill(canvas.Vertices, canvas.Indices, BufferUsageARB.StreamDraw);
+        canvasGeometry.Describe(0, 2, sizeof(CanvasVertex), 0);
+        canvasGeometry.Describe(1, 2, sizeof(CanvasVertex), 8);
+        canvasGeometry.Describe(2, 4, sizeof(CanvasVertex), 16, VertexAttribPointerType.UnsignedByte);
+        canvasGeometry.Describe(3, 4, sizeof(CanvasVertex), 20);
+
+        Material plain = Material.Shared("Canvas");
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (ref readonly CanvasBatch batch in canvas.Batches)
+        {
+            Material material = batch.Material ?? plain;
+            canvasValues.Clear();
+            canvasValues.CopyFrom(material);
+            canvasValues.Texture = batch.Texture;
+            if (Use(material.Shader, 0, canvasValues.All) is null)
+                continue;
+            SetBlend(
+                batch.Opaque ? Blend.Off
+                : material.Shader.Blend == Blend.Additive ? Blend.Additive
+                : Blend.Alpha
+            );
+            var whole = new Rect(0, 0, picture.Width, picture.Height);
+            Rect clip = batch.Clip?.Intersect(whole) ?? whole;
+            Vector2 min = Vector2.Round(clip.Min);
+            Vector2 size = Vector2.Max(Vector2.Round(clip.Max) - min, Vector2.Zero);
+            gl.Scissor(picture.X + (int)min.X, picture.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)batch.IndexCount,
+                DrawElementsType.UnsignedInt,
+                (void*)(batch.FirstIndex * sizeof(uint))
+            );
+            DrawCalls++;
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private GlProgram? Use(Shader shader, int pass, ReadOnlySpan<ShaderValue> values)
+    {
+        bool isTextured = GlProgram.Find(values, MaterialValues.TextureName)?.Resource is not null;
+        GlProgram? program = resources.Program(shader, pass, isTextured);
+        program?.Use();
+        program?.SetValues(values, common.All, resources);
+        return program;
+    }
+
+    private void Aim(int width, int height, bool isUpright)
+    {
+        common.Set("_TargetSize", new Vector4(width, height, 0, 0));
+        common.Set("_Upright", isUpright ? 1f : -1f);
+    }
+
+    private void Clear(Color color)
+    {
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void SetBlend(Blend blend)
+    {
+        Switch(EnableCap.Blend, blend != Blend.Off);
+        if (blend == Blend.Additive)
+            gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        else
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+
+    private void Read(int x, int y, Texture into)
+    {
+        fixed (byte* pixels = into.Pixels)
+            gl.ReadPixels(x, y, (uint)into.Width, (uint)into.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+}
