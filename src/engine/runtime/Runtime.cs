@@ -18,6 +18,7 @@ public static class Runtime
         IsPaused = false;
         Rng.Seed(machine.Seed);
         Clock.Reset();
+        SvgParser.WarmUp();
     }
 
     /// <summary>Runs one frame, given the real time since the last.</summary>

@@ -16,17 +16,19 @@ internal static class RasterCache
     private const int LargestEm = 256;
 
     private static readonly List<RasterPage> Pages = [];
-    private static readonly Dictionary<(Sprite, int Width, int Height, bool Alone), Raster> Sprites = [];
+    private static readonly Dictionary<(Sprite, int Width, int Height), Raster> Paged = [];
+
+    // Those with a texture of their own. They are the slowest to paint, so a full page does not cost them their place.
+    private static readonly Dictionary<(Sprite, int Width, int Height), Raster> Loose = [];
 
     // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
     private static readonly Dictionary<(Glyph, int Em, int Outline, int Blur), GlyphRaster> Glyphs = [];
 
     private static int displayHeight;
     private static int pagesInUse;
-    private static int pageRoom = 1;
+    private static int? pageRoom;
     private static long loosePixels;
-    private static long looseKept;
-    private static bool justEmptied;
+    private static long? looseRoom;
 
     /// <summary>Changes whenever the rasters handed out so far stop being valid.</summary>
     public static int Generation { get; private set; }
@@ -39,26 +41,20 @@ internal static class RasterCache
     /// <summary>Makes room, if need be. Call before a frame's graphics ask for their rasters.</summary>
     public static void BeginFrame()
     {
-        if (justEmptied)
-        {
-            // One frame's worth must always fit, or every frame would start over.
-            (pageRoom, looseKept, justEmptied) = (Math.Max(1, pagesInUse), loosePixels, false);
-        }
-        long looseRoom = looseKept + 8L * Display.Width * Display.Height;
-        if (pagesInUse > pageRoom || loosePixels > looseRoom || displayHeight != Display.Height)
-            Clear();
+        // The room is set by the first frame after emptying: one frame's worth must fit, or each would start over.
+        pageRoom ??= Math.Max(1, pagesInUse);
+        looseRoom ??= loosePixels + 8L * Display.Width * Display.Height;
+        if (pagesInUse > pageRoom || displayHeight != Display.Height)
+            ClearPages();
+        if (loosePixels > looseRoom || displayHeight != Display.Height)
+            ClearLoose();
         displayHeight = Display.Height;
     }
 
     public static void Clear()
     {
-        Pages.ForEach(page => page.Clear());
-        Pages.RemoveAll(page => page.Texture.Width != PageSide);
-        pagesInUse = 0;
-        Sprites.Clear();
-        Glyphs.Clear();
-        (loosePixels, justEmptied) = (0, true);
-        Generation++;
+        ClearPages();
+        ClearLoose();
     }
 
     /// <summary>The raster of a sprite shown at this many pixels for each of its units, across and down.</summary>
@@ -71,9 +67,9 @@ internal static class RasterCache
         int width = Math.Clamp((int)MathF.Ceiling(Pixels(sprite.Size.X, scale.X)), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Ceiling(Pixels(sprite.Size.Y, scale.Y)), 1, LargestSide);
 
-        var key = (sprite, width, height, alone || large);
-        if (!Sprites.TryGetValue(key, out Raster raster))
-            Sprites[key] = raster = PaintSprite(sprite, width, height, alone || large);
+        var rasters = alone || large ? Loose : Paged;
+        if (!rasters.TryGetValue((sprite, width, height), out Raster raster))
+            rasters[(sprite, width, height)] = raster = PaintSprite(sprite, width, height, alone || large);
         return raster;
     }
 
@@ -89,6 +85,23 @@ internal static class RasterCache
             Glyphs[key] = raster;
         }
         return raster;
+    }
+
+    private static void ClearPages()
+    {
+        Pages.RemoveAll(page => page.Texture.Width != PageSide);
+        Pages.ForEach(page => page.Clear());
+        Paged.Clear();
+        Glyphs.Clear();
+        (pagesInUse, pageRoom) = (0, null);
+        Generation++;
+    }
+
+    private static void ClearLoose()
+    {
+        Loose.Clear();
+        (loosePixels, looseRoom) = (0, null);
+        Generation++;
     }
 
     // Painted somewhat larger than shown, a picture stays sharp at any offset, turn or slight swell. Sizes come in

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Rollhome.Engine;
 
@@ -55,7 +54,7 @@ public sealed class Sprite
             [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
             _ => throw new InvalidDataException($"The data-slice of {name} needs one number or four."),
         };
-        var picture = new Lazy<SKPicture?>(() => Parse(svg));
+        var picture = new Lazy<SKPicture?>(() => SvgParser.Parse(svg));
         return new Sprite(name, size, canvas => DrawPicture(canvas, picture.Value, size), border);
     }
 
@@ -85,8 +84,6 @@ public sealed class Sprite
 
     internal Raster Rasterise(Vector2 scale, bool alone) =>
         texture is null ? RasterCache.Find(this, scale, alone) : Raster.Whole(texture, opaque: false);
-
-    private static SKPicture? Parse(string svg) => new SKSvg().FromSvg(svg);
 
     private static void DrawPicture(SKCanvas canvas, SKPicture? picture, Vector2 size)
     {

@@ -12,6 +12,8 @@ public class Label : Graphic, ILayout
         Face,
     }
 
+    private static readonly TextLayout Ruler = new();
+
     private readonly TextLayout layout = new();
     private char[] characters = [];
     private int length;
@@ -165,13 +167,12 @@ public class Label : Graphic, ILayout
     // Letters reach less than half an em from their middle, so only the width needs room for the outline.
     private Vector2 Outlined => layout.Size + new Vector2(2 * Outline * FontSize, 0);
 
-    /// <summary>The width of <paramref name="text"/> on one line at this label's font size, without tags or outline.</summary>
+    /// <summary>The width of <paramref name="text"/> unwrapped, at this label's font size, without tags or outline.</summary>
     public float MeasureWidth(ReadOnlySpan<char> text)
     {
-        float ems = 0;
-        foreach (System.Text.Rune rune in text.EnumerateRunes())
-            ems += Typefaces.Find(rune.Value).Advance;
-        return ems * FontSize;
+        Ruler.Read(text, FontSize, tags: false);
+        Ruler.Break(float.PositiveInfinity, LineSpacing);
+        return Ruler.Size.X;
     }
 
     /// <summary>Sets the text without making a string of it.</summary>

@@ -8,9 +8,9 @@ namespace Rollhome.Engine;
 internal sealed class TextLayout
 {
     /// <summary>One character. <c>Color</c> is set inside a colour tag.</summary>
-    public readonly record struct Letter(int CodePoint, Glyph Glyph, float Size, Color? Color)
+    public readonly record struct Letter(int CodePoint, Glyph Glyph, float Size, Color? Color, float Kerning = 0)
     {
-        public float Advance => Glyph.Advance * Size;
+        public float Advance => (Glyph.Advance + Kerning) * Size;
     }
 
     /// <summary>Letters <c>Start</c> up to but not including <c>End</c>; <c>Size</c> is the largest among them.</summary>
@@ -52,6 +52,8 @@ internal sealed class TextLayout
             text = text[length..];
             float size = OpenSizes.Count > 0 ? OpenSizes.Peek() : fontSize;
             Color? color = OpenColors.Count > 0 ? OpenColors.Peek() : null;
+            if (letters.Count > 0)
+                letters[^1] = letters[^1] with { Kerning = Typefaces.Kerning(letters[^1].CodePoint, rune.Value) };
             letters.Add(new Letter(rune.Value, Typefaces.Find(rune.Value), size, color));
         }
     }

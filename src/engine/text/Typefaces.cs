@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -15,10 +16,20 @@ public static class Typefaces
     private static readonly Lazy<SKFont[]> Shipped = new(() =>
         [Open("Fonts/Fredoka-SemiBold.ttf"), Open("Fonts/NotoSansSC-ExtraBold.ttf")]
     );
+    private static readonly Lazy<Dictionary<(int, int), float>> KernedPairs = new(() =>
+        File.ReadLines(Assets.FullPath("Fonts/Fredoka-kerning.txt"))
+            .ToDictionary(
+                line => ((int)line[0], (int)line[1]),
+                line => int.Parse(line[2..], CultureInfo.InvariantCulture) / 1000f
+            )
+    );
     private static readonly Dictionary<int, Glyph> Glyphs = [];
 
     /// <summary>Whether the game's own fonts have this character, so that it looks the same on every machine.</summary>
     public static bool Ships(Rune character) => Shipped.Value.Any(font => font.ContainsGlyph(character.Value));
+
+    /// <summary>How much further apart two characters stand than their advance says, in ems; mostly less than 0.</summary>
+    internal static float Kerning(int left, int right) => KernedPairs.Value.GetValueOrDefault((left, right));
 
     internal static Glyph Find(int codePoint)
     {

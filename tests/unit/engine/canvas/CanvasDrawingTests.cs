@@ -116,7 +116,8 @@ public class CanvasDrawingTests : CanvasTest
         Place(new Image()).Owner.Add(new Canvas { SortOrder = -1 });
         ScrollArea.Create("List", new Vector2(300)).Rect.SetParent(Canvas.Rect);
         RunFrames(10);
-        label.SetNumber(1, "N0");
+        label.SetNumber(1000, "N0");
+        RunFrames();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 60; i++)
