@@ -15,11 +15,18 @@ public static class Storage
     private static float retryAt;
     private static bool isFailing;
 
+    /// <summary>Raised at the end of every frame and before a flush: the last moment to add a file to that step.</summary>
+    public static event Action? Committing;
+
+    /// <summary>Whether a stored file waits to be written.</summary>
+    public static bool HasChanges => Unwritten.Count > 0;
+
     private static SaveFolder Folder => folder ??= SaveFolder.Open(Runtime.Host.DataFolder);
 
     /// <summary>Writes what is waiting now, and returns once it is on the disk or has failed.</summary>
     public static void Flush()
     {
+        Log.Guard(Committing);
         FinishWriting();
         BeginWriting();
         FinishWriting();
@@ -38,6 +45,7 @@ public static class Storage
 
     internal static void EndFrame()
     {
+        Log.Guard(Committing);
         if (writing is { Failure.IsCompleted: true })
             FinishWriting();
         if (writing is null && Clock.RealTime >= retryAt)
@@ -49,6 +57,7 @@ public static class Storage
     internal static void Reset()
     {
         FinishWriting();
+        Committing = null;
         OpenFiles.Clear();
         Unwritten.Clear();
         (folder, retryAt, isFailing) = (null, 0f, false);

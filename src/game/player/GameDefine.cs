@@ -1,5 +1,5 @@
 /// <summary>
-/// The player's basic values, for the whole run. GameHelper reads them at start-up, and every change
+/// The player's basic values, for the whole run. <see cref="GameHelper"/> reads them at start-up, and every change
 /// of coins, energy or tickets goes through it.
 /// </summary>
 public static class GameDefine

@@ -1,6 +1,6 @@
 namespace ScriptRes.Data;
 
-/// <summary>A value as text with the name of its type, the form that GameDataHelper parses.</summary>
+/// <summary>A value as text with the name of its type, the form that <see cref="GameDataHelper"/> parses.</summary>
 public class GlobalData : TableItem
 {
     public string Data = null!;

@@ -1,0 +1,120 @@
+/// <summary>
+/// The timed race against four bots to a number of won levels. A bot's count follows from the time since the start,
+/// so the bots race on while the game is closed. The record is the comparer of its slots.
+/// </summary>
+public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
+{
+    const int SlotCount = 5;
+    const int SegmentsPerBot = 4;
+
+    /// <summary>When the race began, in Unix seconds; 0 while there is none.</summary>
+    public int StartTimeStamp;
+
+    /// <summary>Races started so far.</summary>
+    public int RaceTimes;
+
+    /// <summary>By slot: an index into the league's names, or -1 for the player.</summary>
+    public int[] NameIds = [];
+
+    /// <summary>By slot: the row of <see cref="LevelRace.LR_Segment"/> that paces the bot, or -1 for the player.</summary>
+    public int[] BotIds = [];
+    public int[] LevelCounts = [];
+
+    /// <summary>The slots, the leader first, as of the last <see cref="CalcLevels"/>.</summary>
+    public List<int> SortIds = [];
+    public int PlayerID = SlotCount - 1;
+    public LevelRace LevelRaceData = null!;
+    public SettingNode_Rank RankNode = null!;
+
+    /// <summary>The player's position; 0 is leading.</summary>
+    public int PlayerRank => SortIds.IndexOf(PlayerID);
+
+    /// <summary>In seconds; negative after the end.</summary>
+    public int LeftTime => LevelRaceData.RaceDuration - (TimeTools.TimeStampSnd() - StartTimeStamp);
+
+    /// <summary>Also true while there is no race.</summary>
+    public bool IsRaceEnd => LeftTime <= 0;
+
+    public bool IsRaceUnlock => LevelSetting.GetLevelId(LevelType.Normal) >= LevelRaceData.StartLevel;
+
+    public override void Read()
+    {
+        LevelRaceData = DataTables.I.Get<LevelRace>();
+        RankNode = GlobalSetting.Get<SettingNode_Rank>();
+        RaceTimes = LoadInRange(nameof(RaceTimes));
+        NameIds = GetOrResize(nameof(NameIds), null, SlotCount);
+        BotIds = GetOrResize(nameof(BotIds), null, SlotCount);
+        LevelCounts = LoadArray(nameof(LevelCounts), SlotCount);
+        SortIds = [.. Enumerable.Range(0, SlotCount)];
+
+        // A race cannot go on without its field.
+        int start = LoadTime(nameof(StartTimeStamp));
+        bool hasField =
+            Racers.IsSound(NameIds, SlotCount, RankNode.CurrentRaceInfo.NameList.Length)
+            && Racers.IsSound(BotIds, SlotCount, LevelRaceData.LR_Segment.Length);
+        StartTimeStamp = StoredValue.OrDefault(Key(nameof(StartTimeStamp)), start, hasField || start == 0, 0);
+        if (!hasField)
+            (NameIds, BotIds) = ([0, 1, 2, 3, Racers.Player], [0, 1, 2, 3, Racers.Player]);
+    }
+
+    public override void Save()
+    {
+        base.Save();
+        Write(nameof(StartTimeStamp), StartTimeStamp);
+        Write(nameof(RaceTimes), RaceTimes);
+        Write(nameof(NameIds), NameIds);
+        Write(nameof(BotIds), BotIds);
+        Write(nameof(LevelCounts), LevelCounts);
+    }
+
+    /// <summary>Counts a won level of the current kind, whether or not a race is running. A floor is not a level.</summary>
+    public void CountWin()
+    {
+        if (LevelSetting.Type == LevelType.Mutistory)
+            return;
+        LevelCounts[PlayerID]++;
+        Save();
+    }
+
+    public void StartRace()
+    {
+        int bots = LevelRaceData.SegmentLen;
+        RaceTimes++;
+        StartTimeStamp = TimeTools.TimeStampSnd();
+        NameIds = Racers.Deal(SlotCount, 0, RankNode.CurrentRaceInfo.NameList.Length);
+        BotIds = Racers.Deal(SlotCount, bots * (Rng.Range(0, 100) % 2), bots);
+        Array.Clear(LevelCounts);
+        PlayerID = bots;
+        Save();
+    }
+
+    /// <summary>Brings the counts and the order up to now.</summary>
+    public void CalcLevels()
+    {
+        int now = TimeTools.TimeStampSnd();
+        for (int slot = 0; slot < SlotCount; slot++)
+            LevelCounts[slot] = _CalcLevel(BotIds[slot], now);
+        Racers.Sort(SortIds, this);
+    }
+
+    public int _CalcLevel(int botId, int now)
+    {
+        if (botId < 0)
+            return LevelCounts[PlayerID];
+        int[] segments = LevelRaceData.LR_Segment[botId];
+        int remaining = Math.Clamp(now - StartTimeStamp, 0, LevelRaceData.RaceDuration);
+        int levels = 0;
+        while (levels < LevelRaceData.LevelGoal && remaining >= segments[levels % SegmentsPerBot])
+            remaining -= segments[levels++ % SegmentsPerBot];
+        return levels;
+    }
+
+    public virtual int Compare(int x, int y) => LevelCounts[y].CompareTo(LevelCounts[x]);
+
+    public string GetName(int id) => RankNode.GetName(id);
+
+    public int GetHead(int id) => RankNode.GetHead(id);
+
+    /// <summary>There is nothing to catch up on: the standing is worked out from the clock when it is asked for.</summary>
+    public void CheckRace() { }
+}

@@ -1,0 +1,92 @@
+/// <summary>The status of every challenge. Challenges unlock as the player reaches their normal levels.</summary>
+public class SettingNode_Challenge : GlobalSettingNode
+{
+    /// <summary>A <see cref="ChallengeStatus"/> for each row of <see cref="ConfigData"/>.</summary>
+    public int[] TaskStatus = [];
+    public _Challenge_Config[] ConfigData = [];
+
+    // The rows of each category, in table order.
+    public List<int> Normal = [];
+    public List<int> Extreme = [];
+
+    /// <summary>The highest row that is not locked; 0 when all are.</summary>
+    public int UnlockLastId;
+
+    public int NormalCount => Normal.Count;
+    public int ExtremeCount => Extreme.Count;
+
+    public override void Read()
+    {
+        ConfigData = DataTables.I.Get<Level>().Challenge_Config;
+        TaskStatus = LoadArray(nameof(TaskStatus), ConfigData.Length, max: ChallengeStatus.Won);
+        var rows = Enumerable.Range(0, ConfigData.Length).ToLookup(row => ConfigData[row].category == "Normal");
+        Normal = [.. rows[true]];
+        Extreme = [.. rows[false]];
+        UnlockReached();
+    }
+
+    public override void Save()
+    {
+        base.Save();
+        Write(nameof(TaskStatus), TaskStatus);
+    }
+
+    /// <summary>Unlocks what the player has reached, and tells whether there is a new challenge to offer.</summary>
+    public bool CheckStatus(out int id)
+    {
+        int before = UnlockLastId;
+        UnlockReached();
+        id = UnlockLastId;
+        if (id <= before)
+            return false;
+        Save();
+        return true;
+    }
+
+    /// <summary>Unlocks every challenge of one category, whatever the player's level.</summary>
+    public void UnlockAll(bool isNormal)
+    {
+        foreach (int row in isNormal ? Normal : Extreme)
+            Unlock(row);
+        Save();
+    }
+
+    public bool IsExtremeUnlock() =>
+        Normal.Take(DataTables.I.Get<Level>().extreme_unlock_count).All(row => TaskStatus[row] == ChallengeStatus.Won);
+
+    /// <summary>The row, row number and status of the challenge at a position within its category.</summary>
+    public _Challenge_Config GetConfig(out int index, out int status, int entry, bool isNormal)
+    {
+        index = (isNormal ? Normal : Extreme)[entry];
+        status = TaskStatus[index];
+        return ConfigData[index];
+    }
+
+    public _Challenge_Config GetConfig(int index) => ConfigData[index];
+
+    /// <summary>Sets a challenge's status. Giving up a replay does not undo a win.</summary>
+    public void SetStatus(int index, int status)
+    {
+        if ((TaskStatus[index], status) is not (ChallengeStatus.Won, ChallengeStatus.Failed))
+            TaskStatus[index] = status;
+        Save();
+        RedPointManager.OnChange(RP_ChangeId.ChallengeStatus);
+    }
+
+    void UnlockReached()
+    {
+        int reached = LevelSetting.GetLevelLastId(LevelType.Normal);
+        for (int row = 0; row < ConfigData.Length; row++)
+        {
+            if (reached >= ConfigData[row].unlock_level)
+                Unlock(row);
+        }
+        UnlockLastId = Math.Max(0, TaskStatus.LastIndexOfAnyExcept(ChallengeStatus.Locked));
+    }
+
+    void Unlock(int row)
+    {
+        if (TaskStatus[row] == ChallengeStatus.Locked)
+            TaskStatus[row] = ChallengeStatus.Unlocked;
+    }
+}
