@@ -52,6 +52,13 @@ public class Image : Graphic
         set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
     } = 1;
 
+    /// <summary>Whether a straight fill shortens the sprite instead of cutting it off, so that a bar keeps its round end.</summary>
+    public bool SqueezesFill
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Fits an unsliced sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepAspect
     {
@@ -97,6 +104,12 @@ public class Image : Graphic
 
     private void AddSlices(GraphicMesh mesh, Raster raster, Vector2 min, Vector2 size, Insets border)
     {
+        (Vector2 fillMin, Vector2 fillMax) = FilledPart();
+        if (SqueezesFill)
+        {
+            (min, size) = (min + fillMin * size, (fillMax - fillMin) * size);
+            (fillMin, fillMax) = (Vector2.Zero, Vector2.One);
+        }
         Insets shown = (border * BorderScale).FittedInto(size);
         Vector2 natural = Sprite?.Size ?? Vector2.One;
         ReadOnlySpan<Vector2> edges = [Vector2.Zero, shown.BottomLeft, size - shown.TopRight, size];
@@ -107,7 +120,6 @@ public class Image : Graphic
             Vector2.One - border.TopRight / natural,
             Vector2.One,
         ];
-        (Vector2 fillMin, Vector2 fillMax) = FilledPart();
         for (int cell = 0; cell < 9; cell++)
         {
             (int row, int column) = Math.DivRem(cell, 3);

@@ -1,0 +1,15 @@
+/// <summary>Tells the player that there is no connection, and lets them try again.</summary>
+public partial class UIInternetCheck : UIAnimationRoot, IUIManagerCmd
+{
+    public void Check()
+    {
+        if (Runtime.Host.IsOnline)
+            Close();
+    }
+
+    public void OnUICmd(NotifyEvent data)
+    {
+        if (data.Cmd == "Close")
+            Close();
+    }
+}

@@ -1,0 +1,60 @@
+/// <summary>
+/// A test scene that shows the kit, page by page. Any template whose path starts with "Gallery/" is a page;
+/// <see cref="Sheet"/> gives one the usual look.
+/// </summary>
+public sealed class Gallery : Component
+{
+    private const string Prefix = "Gallery/";
+
+    private readonly string[] pages =
+    [
+        .. Assets
+            .RegisteredPaths.Where(path => path.StartsWith(Prefix, StringComparison.Ordinal))
+            .Select(path => path[Prefix.Length..])
+            .Order(StringComparer.Ordinal),
+    ];
+
+    private Transform holder = null!;
+    private Label title = null!;
+    private SceneObject? shown;
+
+    public IReadOnlyList<string> Pages => pages;
+
+    /// <summary>The name of the page on show.</summary>
+    public string Page => title.Text;
+
+    /// <summary>An opaque page whose pieces stand in a column under the header.</summary>
+    public static SceneObject Sheet(Tone tone, params SceneObject[] pieces) =>
+        Kit.Layer(Kit.Backdrop(tone.Page), Kit.Column(34, pieces).Pin(Align.Top, 0, Kit.HeaderHeight + 20));
+
+    public void Show(string page)
+    {
+        shown?.Hidden().Destroy();
+        shown = Assets.Require<Template>(Prefix + page).Instantiate(holder);
+        title.Text = page;
+    }
+
+    public void NextPage() => Leaf(1);
+
+    public void PreviousPage() => Leaf(pages.Length - 1);
+
+    protected override void Started() => Show(pages[0]);
+
+    [Scene("Gallery")]
+    private static void Build()
+    {
+        if (Scenes.Find<FrameworkMain>() is null)
+            FrameworkMain.Build();
+        SceneObject book = Kit.Widget<Gallery>(gallery =>
+            Kit.Layer(
+                Kit.Layer().Bind(out gallery.holder),
+                Kit.IconButton("Left", Palette.Blue, gallery.PreviousPage).Pin(Align.TopLeft, Kit.Margin, Kit.Margin),
+                Kit.Text(out gallery.title, size: 84).Pin(Align.Top, 0, 52),
+                Kit.IconButton("Right", Palette.Blue, gallery.NextPage).Pin(Align.TopRight, Kit.Margin, Kit.Margin)
+            )
+        );
+        Canvas.Create("Gallery", new Vector2(1080, 1920), CanvasOrder.Screens - 1).Owner.AddChild(book);
+    }
+
+    private void Leaf(int forward) => Show(pages[(Array.IndexOf(pages, Page) + forward) % pages.Length]);
+}
