@@ -80,6 +80,9 @@ public static class Runtime
         Hooks.Run(Hook.Focused, focused);
     }
 
+    /// <summary>Until disposed, awaits begun by a call from outside the frame resume on the frame loop too.</summary>
+    public static IDisposable OnFrameLoop() => FrameContext.Enter();
+
     /// <summary>Asks the host to quit after this frame.</summary>
     public static void RequestExit(int code = 0) => ExitCode ??= code;
 

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Rollhome.Playtest;
+
+/// <summary>Commands about time, the network and the life of the process.</summary>
+internal static class WorldCommands
+{
+    private enum Switch
+    {
+        Off,
+        On,
+    }
+
+    [Command("wait")]
+    private static void Wait(Player player, float seconds) => player.RunSeconds(seconds);
+
+    [Command("away")]
+    private static void Away(Player player, double seconds) => player.GoAway(seconds);
+
+    [Command("net")]
+    private static void Net(Player player, Switch state) => player.Host.Online = state == Switch.On;
+
+    /// <summary>A numeric argument is sent both as the whole and as the fractional parameter.</summary>
+    [Command("post")]
+    private static void Post(Player player, string command, string? argument = null)
+    {
+        bool isNumber = float.TryParse(argument, CultureInfo.InvariantCulture, out float number);
+        NotifyEvent message = NotifacitionManager.AllocateEvent();
+        message.Type = NotifyType.Msg_GameCmd;
+        message.Cmd = command;
+        (message.ParamsInt, message.ParamsFloat) = ((int)number, number);
+        if (argument is not null && !isNumber)
+            message.ParamsString = Literal.Unquote(argument);
+        NotifacitionManager.Post(message);
+    }
+
+    [Command("kill")]
+    private static void Kill(Player player) => Environment.Exit(0);
+}
