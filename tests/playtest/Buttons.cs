@@ -6,7 +6,11 @@ internal static class Buttons
     /// <summary>Every live button with a point that reaches it, topmost first.</summary>
     public static IEnumerable<(Button Button, Vector2 Point)> Reachable(Func<Button, bool> isWanted)
     {
-        IEnumerable<Button> topmostFirst = Enumerable.Reverse(Canvases.Touchable()).Select(graphic => graphic.FindAbove<Button>()).OfType<Button>().Distinct();
+        IEnumerable<Button> topmostFirst = Enumerable
+            .Reverse(Canvases.Touchable())
+            .Select(graphic => graphic.FindAbove<Button>())
+            .OfType<Button>()
+            .Distinct();
         foreach (Button button in topmostFirst.Where(button => button.CanClick && isWanted(button)))
         {
             if (PointerRouter.PointToReach(button) is { } point)
@@ -16,10 +20,16 @@ internal static class Buttons
 
     /// <summary>A point on the topmost reachable button whose object or handler has the name.</summary>
     public static Vector2? Find(string name) =>
-        Reachable(button => button.Name == name || button.HandlerNames.Contains(name)).Select(found => (Vector2?)found.Point).FirstOrDefault();
+        Reachable(button => button.Name == name || button.HandlerNames.Contains(name))
+            .Select(found => (Vector2?)found.Point)
+            .FirstOrDefault();
 
     public static string DescribeReachable() =>
-        string.Join(", ", Reachable(_ => true).Select(found => string.Join('/', found.Button.HandlerNames.Prepend(found.Button.Name).Distinct())));
+        string.Join(
+            ", ",
+            Reachable(_ => true)
+                .Select(found => string.Join('/', found.Button.HandlerNames.Prepend(found.Button.Name).Distinct()))
+        );
 
     /// <summary>Presses the button once it can be reached and has come to rest under the finger.</summary>
     public static void Press(this Player player, string name)

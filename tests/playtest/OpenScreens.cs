@@ -15,7 +15,10 @@ internal static class OpenScreens
     /// <summary>Asked for, open, or still playing its way out.</summary>
     public static bool IsShowing(string name) =>
         UIManager.instance is { } manager
-        && (manager.NameList.Contains(name) || manager.canvas.FindAllBelow<UIRoot>().Any(screen => screen.GetType().Name == name));
+        && (
+            manager.NameList.Contains(name)
+            || manager.canvas.FindAllBelow<UIRoot>().Any(screen => screen.GetType().Name == name)
+        );
 
     public static bool IsParked(Component component) =>
         UIManager.instance is { } manager && component.Transform.IsWithin(manager.cacheCanvas.Transform);

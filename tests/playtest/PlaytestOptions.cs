@@ -17,18 +17,36 @@ public sealed record PlaytestOptions(string DataFolder)
     /// <summary>Reads the command line; null, after saying why, when it is wrong.</summary>
     internal static (PlaytestOptions Options, string Script)? Parse(string[] arguments, string temporaryFolder)
     {
-        Option<bool> window = new("--window"), dev = new("--dev");
-        Option<int?> seed = new("--seed"), hud = new("--hud");
+        Option<bool> window = new("--window"),
+            dev = new("--dev");
+        Option<int?> seed = new("--seed"),
+            hud = new("--hud");
         Option<DateTimeOffset?> now = new("--now");
-        Option<string> folder = new("--data-dir"), locale = new("--locale"), size = new("--size"), scene = new("--scene");
+        Option<string> folder = new("--data-dir"),
+            locale = new("--locale"),
+            size = new("--size"),
+            scene = new("--scene");
         Argument<string> script = new("SCRIPT");
-        ParseResult given = new Command("playtest") { window, folder, seed, now, locale, size, hud, dev, scene, script }.Parse(arguments);
+        ParseResult given = new Command("playtest")
+        {
+            window,
+            folder,
+            seed,
+            now,
+            locale,
+            size,
+            hud,
+            dev,
+            scene,
+            script,
+        }.Parse(arguments);
 
         var defaults = new PlaytestOptions(temporaryFolder);
         WindowSize windowSize = defaults.Size;
         string? complaint =
             given.Errors is [var first, ..] ? first.Message
-            : given.GetValue(size) is { } text && !WindowSize.TryParse(text, out windowSize) ? "--size needs a size such as 540x960."
+            : given.GetValue(size) is { } text && !WindowSize.TryParse(text, out windowSize)
+                ? "--size needs a size such as 540x960."
             : null;
         if (complaint is not null)
         {

@@ -12,7 +12,9 @@ internal static class Program
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         DirectoryInfo temporary = Directory.CreateTempSubdirectory("rollhome-playtest-");
         AppDomain.CurrentDomain.ProcessExit += (_, _) => temporary.Delete(recursive: true);
-        return PlaytestOptions.Parse(arguments, temporary.FullName) is var (options, script) ? Play(options, script) : 2;
+        return PlaytestOptions.Parse(arguments, temporary.FullName) is var (options, script)
+            ? Play(options, script)
+            : 2;
     }
 
     private static int Play(PlaytestOptions options, string script)
@@ -36,7 +38,8 @@ internal static class Program
         catch (Exception exception)
         {
             Exception cause = exception is TargetInvocationException { InnerException: { } inner } ? inner : exception;
-            bool speaksForItself = cause is PlaytestFailure or Expression.NothingThere or StartupException or FileNotFoundException;
+            bool speaksForItself =
+                cause is PlaytestFailure or Expression.NothingThere or StartupException or FileNotFoundException;
             Console.Error.WriteLine($"{script}: {place}: {(speaksForItself ? cause.Message : cause)}");
             return 1;
         }

@@ -15,7 +15,14 @@ internal sealed class Monkey(Player player)
     /// <summary>Where balls are that no screen covers.</summary>
     private static List<Vector2> Balls() =>
         Camera.Main is { } camera
-            ? [.. Scenes.FindAll<Collider>().Where(collider => collider.Owner.Layer == BallLayer).Select(collider => camera.WorldToScreen(collider.Transform.Position).XY).Where(point => Canvases.GraphicAt(point) is null)]
+            ?
+            [
+                .. Scenes
+                    .FindAll<Collider>()
+                    .Where(collider => collider.Owner.Layer == BallLayer)
+                    .Select(collider => camera.WorldToScreen(collider.Transform.Position).XY)
+                    .Where(point => Canvases.GraphicAt(point) is null),
+            ]
             : [];
 
     private void Play(float seconds)
@@ -29,7 +36,9 @@ internal sealed class Monkey(Player player)
             if (buttons.Count + balls.Count > 0)
                 lastAlive = Clock.RealTime;
             else if (Clock.RealTime - lastAlive > LongestDeadEnd)
-                throw new PlaytestFailure($"expected something to press, but for {LongestDeadEnd} s there was nothing (open screens: {OpenScreens.Names})");
+                throw new PlaytestFailure(
+                    $"expected something to press, but for {LongestDeadEnd} s there was nothing (open screens: {OpenScreens.Names})"
+                );
             Act(buttons, balls);
             // Now a flurry of presses, now time for what they started.
             player.RunFrames(random.Next(3) == 0 ? random.Next(4) : random.Next(10, 70));

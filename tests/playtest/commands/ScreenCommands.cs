@@ -16,7 +16,10 @@ internal static class ScreenCommands
     private static void Await(Player player, string screen)
     {
         GameTypes.Named(screen);
-        player.RunUntil(() => OpenScreens.IsOpen(screen) && OpenScreens.TakeTouches, () => $"expected {screen} to be open and take touches");
+        player.RunUntil(
+            () => OpenScreens.IsOpen(screen) && OpenScreens.TakeTouches,
+            () => $"expected {screen} to be open and take touches"
+        );
     }
 
     [Command("await-closed")]
@@ -53,7 +56,11 @@ internal static class ScreenCommands
     [Command("key")]
     private static void PressKey(Player player, string name)
     {
-        Input.FeedKey(name.Equals("Return", StringComparison.OrdinalIgnoreCase) ? Key.Enter : Enum.Parse<Key>(name, ignoreCase: true));
+        Input.FeedKey(
+            name.Equals("Return", StringComparison.OrdinalIgnoreCase)
+                ? Key.Enter
+                : Enum.Parse<Key>(name, ignoreCase: true)
+        );
         player.RunFrame();
     }
 

@@ -43,7 +43,8 @@ internal static class ValueCommands
     }
 
     [Command("set")]
-    private static void Set(Player player, string expression, string value) => new Expression(expression).Write(Recall(value));
+    private static void Set(Player player, string expression, string value) =>
+        new Expression(expression).Write(Recall(value));
 
     [Command("call")]
     private static void Call(Player player, string expression) => (new Expression(expression).Read() as Task)?.Forget();
@@ -51,7 +52,10 @@ internal static class ValueCommands
     /// <summary>Keeps a value for later lines, which write it as <c>$name</c> or in a sum: <c>$coins + $reward - 5</c>.</summary>
     [Command("let")]
     private static void Let(Player player, string name, string expression) =>
-        Remembered[name] = expression[0] == '$' ? Recall(expression) : char.IsDigit(expression[0]) ? expression : Literal.Print(new Expression(expression).Read());
+        Remembered[name] =
+            expression[0] == '$' ? Recall(expression)
+            : char.IsDigit(expression[0]) ? expression
+            : Literal.Print(new Expression(expression).Read());
 
     private static string Recall(string value)
     {
@@ -76,6 +80,8 @@ internal static class ValueCommands
         static double Number(string term) => (double)Literal.Read(Term(term), typeof(double))!;
 
         static string Term(string term) =>
-            term[0] != '$' ? term : Remembered.GetValueOrDefault(term[1..]) ?? throw new PlaytestFailure($"{term} was never set");
+            term[0] != '$'
+                ? term
+                : Remembered.GetValueOrDefault(term[1..]) ?? throw new PlaytestFailure($"{term} was never set");
     }
 }

@@ -8,7 +8,11 @@ namespace Rollhome.Playtest;
 internal sealed partial class Expression
 {
     private const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.DeclaredOnly;
 
     private readonly Type root;
     private readonly List<Step> steps = [];
@@ -22,8 +26,16 @@ internal sealed partial class Expression
         foreach (string step in match.Groups["step"].Captures.Select(capture => capture.Value))
         {
             int open = step.IndexOfAny(['(', '[']);
-            string[]? arguments = open < 0 ? null : [.. Literal.Split(step[(open + 1)..^1], c => c == ',').Where(a => a != "")];
-            steps.Add(new Step(open == 0 ? null : open < 0 ? step[1..] : step[1..open], arguments));
+            string[]? arguments =
+                open < 0 ? null : [.. Literal.Split(step[(open + 1)..^1], c => c == ',').Where(a => a != "")];
+            steps.Add(
+                new Step(
+                    open == 0 ? null
+                        : open < 0 ? step[1..]
+                        : step[1..open],
+                    arguments
+                )
+            );
         }
     }
 
@@ -62,7 +74,11 @@ internal sealed partial class Expression
             if (member is PropertyInfo property && step.Arguments is null)
             {
                 object? holder = property.GetAccessors(nonPublic: true)[0].IsStatic ? null : target();
-                return new(property.PropertyType, () => property.GetValue(holder), value => property.SetValue(holder, value));
+                return new(
+                    property.PropertyType,
+                    () => property.GetValue(holder),
+                    value => property.SetValue(holder, value)
+                );
             }
             if (member is MethodInfo method && TryBind(method, step.Arguments ?? []) is { } arguments)
                 return new(method.ReturnType, () => method.Invoke(method.IsStatic ? null : target(), arguments), null);
@@ -83,17 +99,30 @@ internal sealed partial class Expression
         int index = (int)Literal.Read(key, typeof(int))!;
         if (index < 0 || index >= list.Count)
             throw new NothingThere($"there is no element {index} among {list.Count}");
-        return new(type.GetElementType() ?? type.GenericTypeArguments[0], () => list[index], value => list[index] = value);
+        return new(
+            type.GetElementType() ?? type.GenericTypeArguments[0],
+            () => list[index],
+            value => list[index] = value
+        );
     }
 
     private static object?[]? TryBind(MethodInfo method, string[] literals)
     {
         ParameterInfo[] parameters = method.GetParameters();
-        if (method.IsGenericMethod || literals.Length > parameters.Length || parameters.Skip(literals.Length).Any(p => !p.IsOptional))
+        if (
+            method.IsGenericMethod
+            || literals.Length > parameters.Length
+            || parameters.Skip(literals.Length).Any(p => !p.IsOptional)
+        )
             return null;
         try
         {
-            return [.. parameters.Select((p, i) => i < literals.Length ? Literal.Read(literals[i], p.ParameterType) : Type.Missing)];
+            return
+            [
+                .. parameters.Select(
+                    (p, i) => i < literals.Length ? Literal.Read(literals[i], p.ParameterType) : Type.Missing
+                ),
+            ];
         }
         catch (FormatException)
         {
@@ -103,10 +132,15 @@ internal sealed partial class Expression
 
     private Place Locate()
     {
-        Place place = Follow(root, () => GameTypes.InstanceOf(root) ?? throw new NothingThere($"there is no {root.Name}"), steps[0]);
+        Place place = Follow(
+            root,
+            () => GameTypes.InstanceOf(root) ?? throw new NothingThere($"there is no {root.Name}"),
+            steps[0]
+        );
         foreach (Step step in steps.Skip(1))
         {
-            object value = place.Get() ?? throw new NothingThere($"what stands before {step.Name ?? "the index"} is null");
+            object value =
+                place.Get() ?? throw new NothingThere($"what stands before {step.Name ?? "the index"} is null");
             place = Follow(value.GetType(), () => value, step);
         }
         return place;

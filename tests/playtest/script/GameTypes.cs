@@ -5,24 +5,35 @@ namespace Rollhome.Playtest;
 /// <summary>The types that a script may name, and the object that each name stands for.</summary>
 internal static class GameTypes
 {
-    private static readonly ILookup<string, Type> ByName = new[] { typeof(GameLaunch), typeof(FrameworkMain), typeof(Runtime), typeof(GameTypes) }
+    private static readonly ILookup<string, Type> ByName = new[]
+    {
+        typeof(GameLaunch),
+        typeof(FrameworkMain),
+        typeof(Runtime),
+        typeof(GameTypes),
+    }
         .SelectMany(type => type.Assembly.GetTypes())
         .Where(type => !type.IsNested)
         .ToLookup(type => type.Name);
 
-    public static Type Named(string name) => ByName[name].FirstOrDefault() ?? throw new PlaytestFailure($"there is no type {name}");
+    public static Type Named(string name) =>
+        ByName[name].FirstOrDefault() ?? throw new PlaytestFailure($"there is no type {name}");
 
     /// <summary>Its singleton, its save record, or its first active component; an open screen comes before a parked one.</summary>
     public static object? InstanceOf(Type type) =>
         SingletonOf(type)
+        ?? (object?)GlobalSetting.I?.SettingsMap.GetValueOrDefault(type.Name)
         ?? OpenScreens.All.LastOrDefault(type.IsInstanceOfType)
         ?? Scenes.FindAll<Component>().Where(type.IsInstanceOfType).OrderBy(OpenScreens.IsParked).FirstOrDefault();
 
     private static object? SingletonOf(Type type)
     {
-        const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+        const BindingFlags Statics =
+            BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.FlattenHierarchy;
         return new[] { "Instance", "I", "instance" }
-            .Select(name => type.GetProperty(name, Statics)?.GetValue(null) ?? type.GetField(name, Statics)?.GetValue(null))
+            .Select(name =>
+                type.GetProperty(name, Statics)?.GetValue(null) ?? type.GetField(name, Statics)?.GetValue(null)
+            )
             .FirstOrDefault(type.IsInstanceOfType);
     }
 }

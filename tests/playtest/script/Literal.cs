@@ -48,7 +48,11 @@ internal static class Literal
         if (AsNumber(value) is { } left && double.TryParse(literal, CultureInfo.InvariantCulture, out double right))
             order = Math.Abs(left - right) < 1e-4 ? 0 : left.CompareTo(right);
         else if (comparison is "==" or "!=")
-            order = string.Compare(Print(value), Unquote(literal), value is bool ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
+            order = string.Compare(
+                Print(value),
+                Unquote(literal),
+                value is bool ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal
+            );
         else
             throw new PlaytestFailure($"{comparison} needs numbers, but saw {Print(value)} and {literal}");
         return comparison switch
@@ -80,7 +84,10 @@ internal static class Literal
             else if (text[i] == '"')
                 isQuoted = !isQuoted;
             else if (!isQuoted)
-                depth += text[i] is '(' or '[' ? 1 : text[i] is ')' or ']' ? -1 : 0;
+                depth +=
+                    text[i] is '(' or '[' ? 1
+                    : text[i] is ')' or ']' ? -1
+                    : 0;
         }
         return pieces;
     }

@@ -31,7 +31,17 @@ internal static class Script
         if (words.Length > parameters.Length && last >= 0 && parameters[last].ParameterType == typeof(string))
             words = [.. words[..last], string.Join(' ', words[last..])];
         if (words.Length > parameters.Length || parameters.Skip(words.Length).Any(parameter => !parameter.IsOptional))
-            throw new PlaytestFailure($"expected: {string.Join(' ', parameters.Select(p => p.Name).DefaultIfEmpty("no arguments"))}");
-        return [.. parameters.Select((p, i) => i >= words.Length ? p.DefaultValue : p.ParameterType == typeof(string) ? words[i] : Literal.Read(words[i], p.ParameterType))];
+            throw new PlaytestFailure(
+                $"expected: {string.Join(' ', parameters.Select(p => p.Name).DefaultIfEmpty("no arguments"))}"
+            );
+        return
+        [
+            .. parameters.Select(
+                (p, i) =>
+                    i >= words.Length ? p.DefaultValue
+                    : p.ParameterType == typeof(string) ? words[i]
+                    : Literal.Read(words[i], p.ParameterType)
+            ),
+        ];
     }
 }
