@@ -28,6 +28,21 @@ public static class DebugLines
             radius * new Vector2(float.CosPi(2f * index / RingSides), float.SinPi(2f * index / RingSides));
     }
 
+    /// <summary>A box, as its twelve edges.</summary>
+    public static void DrawBox(Bounds box, Color color, float seconds = 0f)
+    {
+        for (int corner = 0; corner < 8; corner++)
+        {
+            for (int axis = 1; axis < 8; axis <<= 1)
+            {
+                if ((corner & axis) == 0)
+                    Draw(Corner(corner), Corner(corner | axis), color, seconds);
+            }
+        }
+
+        Vector3 Corner(int bits) => box.Min + box.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2);
+    }
+
     internal static void Expire() => Shown.RemoveAll(line => line.Until < Clock.RealTime);
 
     internal static void Reset() => Shown.Clear();

@@ -6,4 +6,8 @@ public class PoolNode_Human : PoolNode
     public Animator animator = null!;
 
     public PoolNode_Human() => live = 0;
+
+    public void Walk() => animator.Play("Walk");
+
+    public void Hit() => animator.SetTrigger("Death");
 }

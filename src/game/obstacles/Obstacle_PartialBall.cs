@@ -1,0 +1,56 @@
+/// <summary>A piece of a partial ball that floats over a hole until that hole's group arrives.</summary>
+public partial class Obstacle_PartialBall : ObstacleBase
+{
+    private const string Collected = "repair";
+    private const string Resting = "New State";
+
+    public Animator animation = null!;
+    public Transform mesh = null!;
+    public bool isCollect;
+
+    /// <summary>How far the animation had got at the last pause, 0 to 1.</summary>
+    public float time;
+    public SceneObject[] effect = [];
+
+    public override void OnPathEnd(MoveGroup _group)
+    {
+        if (_group != bindGroup || isCollect)
+            return;
+        isCollect = true;
+        animation.Enabled = true;
+        animation.Play(Collected, 0);
+        manager!.PartialBall++;
+    }
+
+    public override void Pause()
+    {
+        if (animation.Enabled)
+            time = animation.Progress;
+    }
+
+    public override void Resume()
+    {
+        if (time < 1 && animation.Enabled)
+            animation.Play(Collected, time);
+    }
+
+    public override void ResetStatus(bool isForce)
+    {
+        if (!isForce)
+            return;
+        time = 0;
+        isCollect = false;
+        animation.Enabled = false;
+        mesh.TranformLocalReset();
+        foreach (SceneObject sparkle in effect)
+            sparkle.Active = false;
+    }
+
+    public override void Recycle()
+    {
+        if (animation.Enabled)
+            animation.Play(Resting, 0);
+        ResetStatus(true);
+        base.Recycle();
+    }
+}

@@ -1,0 +1,198 @@
+/// <summary>
+/// What every HUD has: the level's title, the move counter, the countdown of timed levels, the pause overlay, and the
+/// buttons that open screens over the level. It lives in the game scene, and the board drives it.
+/// </summary>
+public class UIGamePlay : UIBase
+{
+    private const float ButtonSlideSeconds = 0.2f;
+
+    /// <summary>The screens that pause the level while they are open, by the name of their button.</summary>
+    private static readonly Dictionary<string, string> ScreensOverLevel = new()
+    {
+        ["BTN_Daily"] = "UICalendar_List",
+        ["BTN_Shop"] = "UIShop",
+        ["BTN_Collect"] = "UIPartialBall",
+        ["BTN_Setting"] = "UISetting",
+        ["BTN_Mutistory"] = "UIMutistory_Begin",
+        ["BTN_Challenge"] = "UIChallenge_List",
+    };
+
+    public RvTextNumber level = null!;
+
+    /// <summary>The board keeps its move count in this label.</summary>
+    public RvTextNumber moveCount = null!;
+    public RvTextNumber floorNumber = null!;
+    public CanvasGroup pauseUi = null!;
+    public UITimerCountDown timeCountdown = null!;
+    public RvLerpRectTransform uiAnimate_ExtraTimeAd = null!;
+    public RvLerpRectTransform uiAnimate_LevelSkip = null!;
+
+    // The HUD slides in and out with the parts that each type of level needs.
+    public RvLerpAnimation uiAnimate_LevelNormal = null!;
+    public RvLerpAnimation uiAnimate_LevelMutistory = null!;
+    public RvLerpAnimation uiAnimate_LevelBoss = null!;
+    public RvLerpAnimation uiAnimate_LevelOther = null!;
+
+    /// <summary>The type of level it was last shown for.</summary>
+    public LevelType currentType = LevelType.LevelLen;
+    public RvLerpRectTransform MoveText = null!;
+    public RvLerpAnimation uiAnimate_Current = null!;
+    public UILayout buttonLayout = null!;
+
+    public bool isPauseUiShow
+    {
+        get => pauseUi.CatchesPointer;
+        set => (pauseUi.CatchesPointer, pauseUi.Alpha) = (value, value ? 1 : 0);
+    }
+
+    public bool isShow => uiAnimate_Current.Interpolation >= 1;
+
+    private UITimerCountDown? RunningCountdown =>
+        LevelSetting.Type is LevelType.Boss or LevelType.Mutistory ? timeCountdown : null;
+
+    public virtual void Begin() => RunningCountdown?.Begin();
+
+    public virtual void Pause() => RunningCountdown?.Pause();
+
+    public virtual void Resume() => RunningCountdown?.Resume();
+
+    public virtual bool IsCurrentUI() => currentType == LevelSetting.Type;
+
+    public virtual Tween Show()
+    {
+        uiAnimate_Current = GetAnimation(LevelSetting.Type);
+        return uiAnimate_Current.AnimationTo(1, uiAnimate_Current.time);
+    }
+
+    public virtual Tween Hide()
+    {
+        if (currentType == LevelType.Mutistory)
+            HideExtraTimeButton();
+        HideSkip();
+        return uiAnimate_Current.AnimationTo(0, uiAnimate_Current.time);
+    }
+
+    public virtual void PlayMoveTextAnimation()
+    {
+        if (MoveText.Interpolation is > 0 and < 1)
+            return;
+        MoveText.Interpolation = 0;
+        MoveText.AnimationTo(1, 0.35f);
+    }
+
+    public virtual void ShowSkip()
+    {
+        if (uiAnimate_LevelSkip.Interpolation <= 0)
+            uiAnimate_LevelSkip.AnimationTo(1, ButtonSlideSeconds);
+    }
+
+    public virtual void HideSkip() => SlideOut(uiAnimate_LevelSkip);
+
+    public virtual void ShowExtraTimeButton() => uiAnimate_ExtraTimeAd.AnimationTo(1, ButtonSlideSeconds);
+
+    public virtual void HideExtraTimeButton() => SlideOut(uiAnimate_ExtraTimeAd);
+
+    /// <summary>Shows the title, the counters and the time of the level about to be played.</summary>
+    public virtual void UpdateInfo()
+    {
+        int id = LevelSetting.GetCurrentLevelId();
+        switch (LevelSetting.Type)
+        {
+            case LevelType.Normal:
+                SetTitle("关卡   {0}", id + 1);
+                buttonLayout.SwitchLayout(id + 1 >= DataTables.I.Get<GameConfig>().show_all_button_level ? 1 : 0);
+                break;
+            case LevelType.Calendar:
+                SetTitle(TimeTools.MonthInString(id >> 8) + " {0} 挑战", (id & 0xff) + 1);
+                break;
+            case LevelType.Challenge:
+                SetTitle("挑战   {0}", id + 1);
+                break;
+            case LevelType.Boss:
+                SetTitle("首领   {0}", id + 1);
+                timeCountdown.SetInfo(GameHelper.GetBossReward(-1).timer);
+                timeCountdown.isChangeTimeUpOnEnd = false;
+                break;
+            case LevelType.Mutistory:
+                level.format = "挑战   {0}";
+                floorNumber.number = id + 1;
+                timeCountdown.isChangeTimeUpOnEnd = true;
+                break;
+            case LevelType.Country:
+                var countries = GlobalSetting.Get<SettingNode_CountryLevel>();
+                SetTitle(countries.GetCountry(-1) + "   {0}", (countries.GetData(-1)?.Id ?? 0) + 1);
+                break;
+        }
+        HideSkip();
+    }
+
+    public virtual void OnButtonClickOther(Button btn) { }
+
+    public virtual void OnAwake() { }
+
+    /// <summary>The name of the win screen for the level in play.</summary>
+    public virtual string GetResultUI() => "";
+
+    /// <summary>Whether a free prop may be offered when a level has loaded.</summary>
+    public virtual bool IsPopUpRewardInAsk() => true;
+
+    public RvLerpAnimation GetAnimation(LevelType type)
+    {
+        currentType = type;
+        return type switch
+        {
+            LevelType.Normal => uiAnimate_LevelNormal,
+            LevelType.Boss => uiAnimate_LevelBoss,
+            LevelType.Mutistory => uiAnimate_LevelMutistory,
+            _ => uiAnimate_LevelOther,
+        };
+    }
+
+    public void OnButtonClick(Button btn)
+    {
+        switch (btn.Name)
+        {
+            case "BTN_Pause":
+                TarnNotifyMsgHelper.Send_GameCmd("GamePause");
+                break;
+            case "BTN_Back":
+                TarnNotifyMsgHelper.Send_GameCmd("GameBack");
+                break;
+            case "BTN_Country":
+                UIManager.instance.OpenUI("UICountry");
+                break;
+            case var name when ScreensOverLevel.TryGetValue(name, out string? screen):
+                TarnNotifyMsgHelper.Send_GameCmd("GamePauseTimes");
+                UIManager.instance.OpenUI(screen);
+                break;
+            default:
+                OnButtonClickOther(btn);
+                break;
+        }
+    }
+
+    public void HidePauseUI()
+    {
+        if (isPauseUiShow)
+            TarnNotifyMsgHelper.Send_GameCmd("GameResume");
+    }
+
+    protected override void Created()
+    {
+        uiAnimate_Current = uiAnimate_LevelNormal;
+        isPauseUiShow = false;
+        OnAwake();
+    }
+
+    private static void SlideOut(RvLerpBase button)
+    {
+        if (button.Interpolation > 0)
+            button.AnimationTo(0, ButtonSlideSeconds);
+    }
+
+    private void SetTitle(string format, int number)
+    {
+        level.format = format;
+        level.number = number;
+    }
+}
