@@ -1,4 +1,5 @@
 // Opaque and lit at the vertices only. What faces up keeps exactly its own colour.
+#pragma outline matte
 #include "Mesh"
 #include "Light"
 
@@ -10,7 +11,7 @@ void main()
 {
     vec3 facing = normalize(normalToWorld(vertexNormal));
     vec3 paint = vertexColor.rgb * instanceColor.rgb;
-    color = mix(diffuse(paint, mat3(_View) * facing), paint, max(facing.y, 0.0) * facing.y);
+    color = matte(paint, facing);
     uv = vertexUv * _MainTexTiling.xy + _MainTexTiling.zw;
     gl_Position = project(toView(toWorld(vertexPosition)));
 }

@@ -58,6 +58,8 @@ public sealed class Camera : Component
                 : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.ToRadians, Aspect, Near, Far)
         ) * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
 
+    internal Fringes Fringes { get; } = new();
+
     /// <summary>Where a point appears; z is its distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

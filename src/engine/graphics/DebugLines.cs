@@ -54,8 +54,7 @@ public static class DebugLines
         Material material = Material.Shared("Overlay");
         foreach (Line line in Shown)
         {
-            float pixel = view.Camera.HalfViewAt(view.DistanceTo(line.From)).Y * 2 / view.Camera.PixelSize.Y;
-            Matrix4x4 place = view.Band(line.From, line.To, pixel * PixelWidth);
+            Matrix4x4 place = view.Band(line.From, line.To, view.PixelSizeAt(line.From) * PixelWidth);
             view.AddQuads(material, 0, line.From, 1)[0] = new DrawInstance(place, line.Color.ToVector());
         }
     }

@@ -13,6 +13,10 @@ internal sealed class CameraView
     private Vector3 eye;
 
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>The camera's place with w = 1; for an orthographic one, the direction towards it with w = 0.</summary>
+    public Vector4 Eye => Camera.IsOrthographic ? new Vector4(-Forward, 0) : new Vector4(eye, 1);
+
     public Vector3 Right { get; private set; }
     public Vector3 Up { get; private set; }
     public Vector3 Forward { get; private set; }
@@ -49,6 +53,9 @@ internal sealed class CameraView
     }
 
     public float DistanceTo(Vector3 point) => Vector3.Dot(point - eye, Forward);
+
+    /// <summary>How much of the world one pixel covers there.</summary>
+    public float PixelSizeAt(Vector3 point) => Camera.HalfViewAt(DistanceTo(point)).Y * 2 / Camera.PixelSize.Y;
 
     /// <summary>Places <see cref="Mesh.Quad"/> as a band between two points, facing the camera.</summary>
     public Matrix4x4 Band(Vector3 from, Vector3 to, float width) =>

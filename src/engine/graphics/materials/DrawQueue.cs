@@ -11,7 +11,7 @@ public static class DrawQueue
 
     public const int Shadow = 2300;
 
-    /// <summary>Things that stand on the ground. Their edges are blended, so what lies under them must be there first.</summary>
+    /// <summary>Things that stand on the ground. They may be blended, so what lies under them must be there first.</summary>
     public const int Solid = 2400;
 
     public const int Transparent = 3000;

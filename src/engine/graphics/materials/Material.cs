@@ -6,6 +6,9 @@ namespace Rollhome.Engine;
 /// </summary>
 public sealed class Material(Shader shader) : MaterialValues
 {
+    internal const string GlossName = "_Gloss";
+    internal const float UsualGloss = 0.6f;
+
     private const string TilingName = "_MainTexTiling";
 
     /// <summary>A material on the shader of that name.</summary>
@@ -39,10 +42,10 @@ public sealed class Material(Shader shader) : MaterialValues
     public static Material Shared(string shaderName) => Shader.Named(shaderName).SharedMaterial;
 
     /// <summary>Shiny plastic with smoothed outlines, for what stands on the ground. Gloss runs from 0 to 1.</summary>
-    public static Material Lit(Color color, Texture? texture = null, float gloss = 0.6f)
+    public static Material Lit(Color color, Texture? texture = null, float gloss = UsualGloss)
     {
         Material material = On("Lit", color, texture);
-        material.Set("_Gloss", gloss);
+        material.Set(GlossName, gloss);
         return material;
     }
 

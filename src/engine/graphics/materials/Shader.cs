@@ -12,16 +12,28 @@ public enum Blend
     Additive,
 }
 
+/// <summary>How the band that smooths a mesh's outline is shaded, to match the mesh.</summary>
+public enum Outline
+{
+    None,
+    Glossy,
+    Matte,
+}
+
 /// <summary>
 /// A GLSL program from "Shaders/NAME.glsl". One file holds both stages, under <c>#ifdef VERTEX</c> and
 /// <c>#ifdef FRAGMENT</c>; <c>PASS</c> is the pass's number, and <c>TEXTURED</c> is defined when there is a main texture.
 /// <c>#include "NAME"</c> reads from "Shaders/Include", where Surface, Canvas and Screen supply the usual vertex stages.
 /// A uniform's initial value is its default. Drawing state is set by lines such as <c>#pragma queue 3000</c>,
-/// <c>blend alpha</c>, <c>passes 2</c>, <c>depthwrite off</c>, <c>depthtest off</c> and <c>cull off</c>.
+/// <c>blend alpha</c>, <c>passes 2</c>, <c>outline glossy</c>,
+/// <c>depthwrite off</c>, <c>depthtest off</c> and <c>cull off</c>.
 /// </summary>
 public sealed class Shader
 {
     private const string Folder = "Shaders/";
+
+    // Kept so that asking for a shader every frame makes no new string.
+    private static readonly Dictionary<string, string> Paths = [];
 
     public Shader(string name, string text)
     {
@@ -39,6 +51,7 @@ public sealed class Shader
     public int Queue { get; private set; } = DrawQueue.Opaque;
     public int PassCount { get; private set; } = 1;
     public Blend Blend { get; private set; }
+    public Outline Outline { get; private set; }
     public bool WritesDepth { get; private set; } = true;
     public bool TestsDepth { get; private set; } = true;
     public bool CullsBackFaces { get; private set; } = true;
@@ -46,7 +59,8 @@ public sealed class Shader
     internal Material SharedMaterial => field ??= new Material(this);
 
     /// <summary>The shader of that name, such as "Lit" or "UI/Grid".</summary>
-    public static Shader Named(string name) => Assets.Require<Shader>(Folder + name);
+    public static Shader Named(string name) =>
+        Assets.Require<Shader>(Paths.TryGetValue(name, out string? path) ? path : Paths[name] = Folder + name);
 
     internal static Shader FromFile(string file) => new(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
 
@@ -82,6 +96,7 @@ public sealed class Shader
             case "blend":
                 Blend = Enum.Parse<Blend>(value, ignoreCase: true);
                 break;
+            case "outline": Outline = Enum.Parse<Outline>(value, ignoreCase: true); break;
             case "depthwrite":
                 WritesDepth = value != "off";
                 break;

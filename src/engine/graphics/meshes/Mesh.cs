@@ -81,6 +81,8 @@ public sealed class Mesh
         }
     }
 
+    internal MeshEdges Edges => field?.Describes(this) == true ? field : field = new MeshEdges(this);
+
     public MeshPart Part(int index) => Parts.Length == 0 ? new MeshPart(0, Indices.Length) : Parts[index];
 
     public void MarkChanged() => Version++;

@@ -75,7 +75,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>
-    /// The mesh, its lowest triangles first: seen from above, a smoothed outline then blends with the part behind it.
+    /// The mesh, its lowest triangles first: seen from above, a fading model then blends in the right order.
     /// For a <see cref="Material.Matte"/> ground ask for the highest first, so that hidden pixels are never shaded.
     /// </summary>
     public Mesh Build(bool highestFirst = false)

@@ -3,6 +3,9 @@ namespace Rollhome.Engine;
 /// <summary>Draws a mesh where its object is.</summary>
 public class MeshRenderer : Renderer
 {
+    private readonly List<(int From, int To)> outline = [];
+    private (Mesh? Mesh, int Version, Vector4 Eye) outlined;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>The box around the mesh, in the world.</summary>
@@ -29,6 +32,20 @@ public class MeshRenderer : Renderer
             if (Materials[part] is { } material)
                 view.Add(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld);
         }
+        if (Mesh.PartCount == 1 && Material is { Shader.Outline: not Outline.None } surface)
+            SmoothOutline(view, Mesh, surface);
+    }
+
+    private void SmoothOutline(CameraView view, Mesh mesh, Material material)
+    {
+        Color tint = (Values?.Has(MaterialValues.ColorName) == true ? Values : material).Color * Tint;
+        if (tint.A < 1f)
+            return;
+        Vector4 eye = Vector4.Transform(view.Eye, Transform.WorldToLocal);
+        if (outlined != (mesh, mesh.Version, eye))
+            mesh.Edges.FindOutline(eye, outline);
+        outlined = (mesh, mesh.Version, eye);
+        view.Camera.Fringes.Add(view, mesh, outline, material, Transform.LocalToWorld, tint);
     }
 }
 
