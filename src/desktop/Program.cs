@@ -30,6 +30,7 @@ internal static class Program
             using var window = GameWindow.Open(options.Size);
             using var sound = SoundDevice.TryOpen();
             Runtime.Start(new DesktopHost(window) { DataFolder = folder.Path, Locale = locale });
+            window.SetIcon(Assets.Require<Sprite>("Art/WindowIcon").Texture);
             GameLaunch.Start(options.Launch);
             return loop.Run(window);
         }

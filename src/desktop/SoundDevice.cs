@@ -17,6 +17,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null on a machine without sound, where the game is silent.</summary>
     public static SoundDevice? TryOpen()
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -36,6 +37,19 @@ internal sealed unsafe class SoundDevice : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    /// <summary>Where there is ALSA but no sound card, it would otherwise fill the terminal with complaints.</summary>
+    private static void QuietenAlsa()
+    {
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
+
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
 
     /// <summary>Called on the device's own thread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

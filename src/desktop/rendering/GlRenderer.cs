@@ -2,10 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Rollhome.Desktop;
 
-/// <summary>
-/// Turns the engine's draw lists into pixels. The scene is drawn off screen and copied to the window, and the canvas goes
-/// over it there: with no depth buffer behind it, a software rasteriser blends the canvas several times faster.
-/// </summary>
+/// <summary>Turns the engine's draw lists into pixels: the cameras' first, then the canvas's over them.</summary>
 public sealed unsafe class GlRenderer : IGraphicsDevice
 {
     private static readonly Color Bars = Color.Hex(0x17102e);
@@ -16,8 +13,6 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     private readonly uint instanceBuffer;
     private readonly MaterialValues common = new();
     private readonly MaterialValues canvasValues = new();
-    private RenderTexture scene = new(1, 1);
-    private bool isSceneDrawn;
 
     public GlRenderer(GL gl)
     {
@@ -31,6 +26,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
 
     /// <summary>How many the latest frame took.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Where in the window the display lies.</summary>
+    internal Letterbox Picture { get; set; }
 
     public void Execute(DrawList list)
     {
@@ -52,43 +50,23 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     }
 
     /// <summary>Draws the scene and the canvas into the window.</summary>
-    internal void DrawFrame(Letterbox picture)
+    internal void DrawFrame()
     {
         resources.Sweep();
-        (DrawCalls, isSceneDrawn) = (0, false);
-        Execute(Drawing.Build());
-
+        DrawCalls = 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        CanvasDrawList canvas = CanvasDrawList.Current;
-        if (picture is not { X: 0, Y: 0 } || !isSceneDrawn)
-            Clear(Bars);
-        if (isSceneDrawn)
-        {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resources.Targets[scene].Handle);
-            (int x, int y, int width, int height) = picture;
-            gl.BlitFramebuffer(
-                0,
-                0,
-                scene.Width,
-                scene.Height,
-                x,
-                y,
-                x + width,
-                y + height,
-                ClearBufferMask.ColorBufferBit,
-                BlitFramebufferFilter.Nearest
-            );
-        }
-        DrawCanvas(canvas, picture);
+        Clear(Bars);
+        Execute(Drawing.Build());
+        DrawCanvas(CanvasDrawList.Current);
     }
 
     /// <summary>The picture that was last drawn into the window.</summary>
-    internal Texture ReadFrame(Letterbox picture)
+    internal Texture ReadFrame()
     {
-        var upsideDown = new Texture(picture.Width, picture.Height);
+        var upsideDown = new Texture(Picture.Width, Picture.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Read(picture.X, picture.Y, upsideDown);
-        var frame = new Texture(picture.Width, picture.Height);
+        Read(Picture.X, Picture.Y, upsideDown);
+        var frame = new Texture(Picture.Width, Picture.Height);
         int rowBytes = frame.Width * 4;
         for (int row = 0; row < frame.Height; row++)
             Array.Copy(upsideDown.Pixels, row * rowBytes, frame.Pixels, (frame.Height - 1 - row) * rowBytes, rowBytes);
@@ -97,20 +75,20 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
 
     private void Begin(in DrawPass pass)
     {
-        if (pass.Target is null && (scene.Width != Display.Width || scene.Height != Display.Height))
-            scene = new RenderTexture(Display.Width, Display.Height);
-        RenderTexture target = pass.Target ?? scene;
-        resources.Targets[target].Bind(pass.HasDepth);
-        Aim(target.Width, target.Height, isUpright: pass.Target is null);
-
-        if ((pass.Clear ?? (pass.Target is null && !isSceneDrawn ? Color.Black : null)) is { } color)
+        Aim(pass.Target, pass.HasDepth);
+        if (pass.Clear is { } color)
+        {
+            // Clearing through a scissor is slow, so it is done only when there are bars to spare.
+            Switch(EnableCap.ScissorTest, pass.Target is null && Picture is not { X: 0, Y: 0 });
+            Scissor(null);
             Clear(color);
+            gl.Disable(EnableCap.ScissorTest);
+        }
         if (pass.HasDepth)
         {
             gl.DepthMask(true);
             gl.Clear(ClearBufferMask.DepthBufferBit);
         }
-        isSceneDrawn |= pass.Target is null;
     }
 
     private void Execute(in Draw draw, ReadOnlySpan<ShaderValue> values, in DrawPass pass)
@@ -145,10 +123,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         DrawCalls++;
     }
 
-    private void DrawCanvas(CanvasDrawList canvas, Letterbox picture)
+    private void DrawCanvas(CanvasDrawList canvas)
     {
-        gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
-        Aim(picture.Width, picture.Height, isUpright: true);
+        Aim(null, withDepth: false);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         canvasGeometry.Fill(canvas.Vertices, canvas.Indices, BufferUsageARB.StreamDraw);
@@ -172,11 +149,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
                 : material.Shader.Blend == Blend.Additive ? Blend.Additive
                 : Blend.Alpha
             );
-            var whole = new Rect(0, 0, picture.Width, picture.Height);
-            Rect clip = batch.Clip?.Intersect(whole) ?? whole;
-            Vector2 min = Vector2.Round(clip.Min);
-            Vector2 size = Vector2.Max(Vector2.Round(clip.Max) - min, Vector2.Zero);
-            gl.Scissor(picture.X + (int)min.X, picture.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
+            Scissor(batch.Clip);
             gl.DrawElements(
                 PrimitiveType.Triangles,
                 (uint)batch.IndexCount,
@@ -197,10 +170,26 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         return program;
     }
 
-    private void Aim(int width, int height, bool isUpright)
+    /// <summary>Sends the next draws into a texture, or for null into the window.</summary>
+    private void Aim(RenderTexture? target, bool withDepth)
     {
-        common.Set("_TargetSize", new Vector4(width, height, 0, 0));
-        common.Set("_Upright", isUpright ? 1f : -1f);
+        Letterbox area = target is null ? Picture : new Letterbox(0, 0, target.Width, target.Height);
+        if (target is null)
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            resources.Targets[target].Bind(withDepth);
+        gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        common.Set("_TargetSize", new Vector4(area.Width, area.Height, 0, 0));
+        common.Set("_Upright", target is null ? 1f : -1f);
+    }
+
+    private void Scissor(Rect? onDisplay)
+    {
+        var whole = new Rect(0, 0, Picture.Width, Picture.Height);
+        Rect clip = onDisplay?.Intersect(whole) ?? whole;
+        Vector2 min = Vector2.Round(clip.Min);
+        Vector2 size = Vector2.Max(Vector2.Round(clip.Max) - min, Vector2.Zero);
+        gl.Scissor(Picture.X + (int)min.X, Picture.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 
     private void Clear(Color color)

@@ -6,6 +6,7 @@ namespace Rollhome.Desktop;
 internal sealed class GlTarget : IDisposable
 {
     private readonly GL gl;
+    private readonly uint handle;
     private readonly uint width;
     private readonly uint height;
     private uint depth;
@@ -13,7 +14,7 @@ internal sealed class GlTarget : IDisposable
     public GlTarget(GL gl, uint texture, int width, int height)
     {
         (this.gl, this.width, this.height) = (gl, (uint)width, (uint)height);
-        Handle = gl.GenFramebuffer();
+        handle = gl.GenFramebuffer();
         Bind(withDepth: false);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,
@@ -24,12 +25,9 @@ internal sealed class GlTarget : IDisposable
         );
     }
 
-    public uint Handle { get; }
-
     public void Bind(bool withDepth)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        gl.Viewport(0, 0, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         if (!withDepth || depth != 0)
             return;
         depth = gl.GenRenderbuffer();
@@ -45,7 +43,7 @@ internal sealed class GlTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Handle);
+        gl.DeleteFramebuffer(handle);
         gl.DeleteRenderbuffer(depth);
     }
 }

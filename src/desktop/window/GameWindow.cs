@@ -12,7 +12,6 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly InputFeed input;
-    private Letterbox picture;
     private Vector2 unitsAcross;
     private Vector2 pixelsAcross;
 
@@ -50,7 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
             (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
         );
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         (int width, int height) = size ?? FitToScreen();
         const SDL_WindowFlags Flags =
@@ -99,7 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the frame that the engine has just run, without showing it yet.</summary>
-    public void Draw() => Renderer.DrawFrame(picture);
+    public void Draw() => Renderer.DrawFrame();
 
     public void Present() => SDL_GL_SwapWindow(window);
 
@@ -110,7 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
     public Texture Capture()
     {
         Draw();
-        return Renderer.ReadFrame(picture);
+        return Renderer.ReadFrame();
     }
 
     /// <summary>Draws the current frame and writes it as a PNG file.</summary>
@@ -124,6 +123,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    internal void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                icon.Width * 4
+            );
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     internal void SetTextEntry(bool isTyping) => _ = isTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
     /// <summary>The display point under a point given in the window's units from its top left.</summary>
@@ -132,7 +147,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal Vector2 FractionToDisplay(Vector2 fraction)
     {
         Vector2 pixel = fraction * pixelsAcross;
-        return new Vector2(pixel.X - picture.X, pixelsAcross.Y - pixel.Y - picture.Y);
+        return new Vector2(pixel.X - Renderer.Picture.X, pixelsAcross.Y - pixel.Y - Renderer.Picture.Y);
     }
 
     private static WindowSize FitToScreen()
@@ -150,7 +165,7 @@ public sealed unsafe class GameWindow : IDisposable
         unitsAcross = new Vector2(width, height);
         SDL_GetWindowSizeInPixels(window, &width, &height);
         pixelsAcross = new Vector2(width, height);
-        picture = Letterbox.Within(width, height);
-        Display.Resize(picture.Width, picture.Height);
+        Renderer.Picture = Letterbox.Within(width, height);
+        Display.Resize(Renderer.Picture.Width, Renderer.Picture.Height);
     }
 }

@@ -17,11 +17,21 @@ internal sealed class Fringes
     private readonly Mesh bands = new();
     private int count;
 
-    public void Add(CameraView view, Mesh mesh, List<(int From, int To)> outline, Material material, in Matrix4x4 place, Color tint)
+    public void Add(
+        CameraView view,
+        Mesh mesh,
+        List<(int From, int To)> outline,
+        Material material,
+        in Matrix4x4 place,
+        Color tint
+    )
     {
         if ((count + outline.Count) * 4 > bands.Positions.Length)
             Grow((count + outline.Count) * 3 / 2 + 256);
-        float gloss = material.Shader.Outline == Outline.Matte ? Matte : material.GetVector(Material.GlossName, new Vector4(Material.UsualGloss)).X;
+        float gloss =
+            material.Shader.Outline == Outline.Matte
+                ? Matte
+                : material.GetVector(Material.GlossName, new Vector4(Material.UsualGloss)).X;
         float outwards = place.GetDeterminant() < 0f ? -PixelWidth : PixelWidth;
         float pixel = view.PixelSizeAt(place.Translation);
         Vector3 lift = view.Forward * (-Lift * pixel);
@@ -60,9 +70,12 @@ internal sealed class Fringes
 
     private static Color Sample(Texture texture, Vector2 uv)
     {
-        int Texel(float at, int size) => Math.Clamp((int)((texture.Repeats ? Maths.Wrap(at, 1f) : at) * size), 0, size - 1);
+        int Texel(float at, int size) =>
+            Math.Clamp((int)((texture.Repeats ? Maths.Wrap(at, 1f) : at) * size), 0, size - 1);
 
-        ReadOnlySpan<byte> texel = texture.Pixels.AsSpan((Texel(uv.Y, texture.Height) * texture.Width + Texel(uv.X, texture.Width)) * 4);
+        ReadOnlySpan<byte> texel = texture.Pixels.AsSpan(
+            (Texel(uv.Y, texture.Height) * texture.Width + Texel(uv.X, texture.Width)) * 4
+        );
         return Color.FromVector(new Vector4(texel[0], texel[1], texel[2], texel[3]) / 255f);
     }
 

@@ -96,7 +96,9 @@ public sealed class Shader
             case "blend":
                 Blend = Enum.Parse<Blend>(value, ignoreCase: true);
                 break;
-            case "outline": Outline = Enum.Parse<Outline>(value, ignoreCase: true); break;
+            case "outline":
+                Outline = Enum.Parse<Outline>(value, ignoreCase: true);
+                break;
             case "depthwrite":
                 WritesDepth = value != "off";
                 break;

@@ -48,7 +48,10 @@ internal sealed class MeshEdges
         for (int triangle = 0; triangle < facesEye.Length; triangle++)
         {
             Vector3 corner = positions[indices[triangle * 3]];
-            Vector3 normal = Vector3.Cross(positions[indices[triangle * 3 + 1]] - corner, positions[indices[triangle * 3 + 2]] - corner);
+            Vector3 normal = Vector3.Cross(
+                positions[indices[triangle * 3 + 1]] - corner,
+                positions[indices[triangle * 3 + 2]] - corner
+            );
             facesEye[triangle] = Vector3.Dot(normal, eye.AsVector3() - corner * eye.W) > 1e-9f;
         }
         outline.Clear();

@@ -1,0 +1,164 @@
+public class DrawingTests : EngineTest
+{
+    private readonly Camera camera;
+    private readonly Material unlit;
+
+    public DrawingTests()
+    {
+        camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = true });
+        unlit = Material.Unlit(Color.White);
+    }
+
+    [Fact]
+    public void ObjectsShareADrawUnlessTheyHaveValuesBeyondAColour()
+    {
+        Show(unlit, 5).Tint = Color.Red;
+        Show(unlit, 6).Values = new MaterialValues { Color = Color.Blue };
+        (Show(unlit, 7).Values = new MaterialValues()).Set("_MaskPos", 0.5f);
+
+        DrawList list = Drawing.Build();
+
+        Assert.Equal([2, 1], list.Draws.ToArray().Select(draw => draw.Copies));
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.White],
+            list.Instances.ToArray().Select(each => Color.FromVector(each.Color))
+        );
+        Assert.Contains(
+            list.ValuesOf(list.Draws[1]).ToArray(),
+            value => value is { Name: "_MaskPos", Numbers.X: 0.5f }
+        );
+    }
+
+    [Fact]
+    public void OpaqueThingsGoFrontToBackThenDecalsByOffsetThenBlendedThingsBackToFront()
+    {
+        Material blended = Material.Transparent(Color.White);
+        Material decal = Material.Decal(Color.White);
+        Show(blended, 1);
+        Show(blended, 2);
+        (Show(decal, 9).Values = new MaterialValues()).Set("_OffsetUnits", -1);
+        Show(decal, 8);
+        Show(unlit, 4);
+        Show(unlit, 3);
+
+        Assert.Equal([3, 4, 8, 9, 2, 1], DrawnDepths());
+    }
+
+    [Fact]
+    public void WhatCannotBeSeenIsNotDrawn()
+    {
+        camera.LayerMask = ~(1 << 27);
+        Show(unlit, 1).Owner.Active = false;
+        Show(unlit, 2).Owner.Layer = 27;
+        Show(unlit, 3).Transform.Position += new Vector3(20, 0, 0);
+        Show(Material.Transparent(Color.Clear), 4);
+        Show(unlit, -5);
+        Show(unlit, 6);
+        Assert.Equal([6], DrawnDepths());
+
+        Cover().Add<Image>();
+        RunFrames();
+        Assert.Empty(DrawnDepths());
+    }
+
+    [Fact]
+    public void ACameraDrawsIntoItsTextureOnlyWhileSomethingShowsIt()
+    {
+        camera.Target = new RenderTexture(8, 8);
+        Drawing.Build();
+        Assert.Equal(0, Drawing.Build().Passes.Length);
+
+        Cover().Add(new TextureView { Texture = camera.Target });
+        RunFrames();
+        Assert.Same(camera.Target, Assert.Single(Drawing.Build().Passes.ToArray()).Target);
+    }
+
+    [Fact]
+    public void EffectsAreChainedToTheDisplayWithTheValuesOfTheirMomentAndAFailingOneIsPassedThrough()
+    {
+        var shared = new Material("Copy");
+        camera.Owner.Add(new Effect(shared, 1));
+        camera.Owner.Add(new Effect(null, 2));
+        camera.Owner.Add(new Effect(shared, 3));
+
+        DrawList list = Drawing.Build();
+
+        ShaderValue[][] values = [.. list.Draws.ToArray().Select(draw => list.ValuesOf(draw).ToArray())];
+        Assert.Equal([1, 0, 3], values.Select(all => Array.Find(all, value => value.Name == "_Step").Numbers.X));
+        Assert.Equal(
+            list.Passes.ToArray().Select(pass => (object?)pass.Target),
+            values.Select(all => all.Last(value => value.Name == "_MainTex").Resource).Append(null)
+        );
+        Assert.Equal(0, RenderTexture.BorrowedCount);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void AnIndirectDrawTakesItsArgumentsFromTheBufferAndLastsOneFrame()
+    {
+        var arguments = new GpuBuffer(1, 20);
+        arguments.Write<uint>([3, 500, 3, 0, 0]);
+
+        Drawing.DrawIndirect(Mesh.Quad, unlit, new Bounds(Vector3.UnitZ, Vector3.One), arguments);
+
+        Draw draw = Assert.Single(Drawing.Build().Draws.ToArray());
+        Assert.Equal((new MeshPart(3, 3), 500), (draw.Part, draw.Copies));
+        RunFrames();
+        Assert.Empty(DrawnDepths());
+    }
+
+    [Fact]
+    public void AnOwnMaterialIsCopiedOnceAndLeavesTheSharedOneAlone()
+    {
+        MeshRenderer renderer = Show(unlit, 1);
+
+        Material own = renderer.OwnMaterial();
+        own.Lerp(Material.Unlit(Color.Black), unlit, 0.5f);
+
+        Assert.Same(own, renderer.OwnMaterial());
+        Assert.Equal((Color.Grey, Color.White), (renderer.Material!.Color, unlit.Color));
+    }
+
+    [Fact]
+    public void ABusySceneAllocatesNothingFromFrameToFrame()
+    {
+        GameLaunch.Start(new LaunchOptions(Scene: "Showroom"));
+        void Run(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                RunFrames();
+                Drawing.Build();
+            }
+        }
+        Run(600);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(60);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static MeshRenderer Show(Material material, float depth)
+    {
+        MeshRenderer renderer = new SceneObject("Thing").AddMesh(Mesh.Quad, material);
+        renderer.Transform.Position = new Vector3(0, 0, depth);
+        return renderer;
+    }
+
+    private static SceneObject Cover() =>
+        new SceneObject("Canvas", new AnchoredRect())
+            .Add<Canvas>()
+            .Owner.AddChild("Cover", new AnchoredRect().Stretch());
+
+    private static IEnumerable<float> DrawnDepths() => Drawing.Build().Instances.ToArray().Select(each => each.Z.W);
+
+    private sealed class Effect(Material? material, float step) : Component, ICameraEffect
+    {
+        public void Render(RenderTexture source, RenderTexture? destination)
+        {
+            material!.Set("_Step", step);
+            Drawing.Blit(source, destination, material);
+        }
+    }
+}
