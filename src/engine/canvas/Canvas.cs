@@ -50,6 +50,8 @@ public sealed class Canvas : CanvasElement
         CoverDisplay();
     }
 
+    protected override void Destroyed() => AnchoredRect.Attach(ref Rect.Canvas, this, running: false);
+
     internal override void RunningChanged(bool running)
     {
         Canvases.SetRunning(this, running);

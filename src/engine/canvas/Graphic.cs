@@ -123,9 +123,17 @@ public abstract class Graphic : CanvasElement
             Density = 1;
         (builtRect, builtGeneration, IsSolid) = (Rect.Area, RasterCache.Generation, false);
         mesh.Clear();
-        BuildMesh(mesh);
-        for (int i = 0; i < effects?.Count; i++)
-            effects[i].Rewrite(mesh);
+        try
+        {
+            BuildMesh(mesh);
+            for (int i = 0; i < effects?.Count; i++)
+                effects[i].Rewrite(mesh);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            mesh.Clear();
+        }
         IsSolid &= effects is not { Count: > 0 } && Material is null;
         dirty = false;
         MeshBounds = GraphicMesh.BoundsOf(mesh.Vertices);

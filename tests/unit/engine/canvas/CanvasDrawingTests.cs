@@ -141,6 +141,16 @@ public class CanvasDrawingTests : CanvasTest
         }
     }
 
+    [Fact]
+    public void ADamagedPictureIsReportedOnceAndTheRestIsDrawn()
+    {
+        Place(new Image { Sprite = Sprite.FromSvg("Cut", """<svg viewBox="0 0 9 9"><rect wid""") });
+        Place(new Image());
+        RunFrames(10);
+        Assert.Single(TakeErrors());
+        Assert.Equal(4, Drawn.Vertices.Length);
+    }
+
     private static uint Texel(Texture texture, Vector2 uv) =>
         BitConverter.ToUInt32(
             texture.Pixels,
