@@ -25,7 +25,7 @@ public sealed class Gallery : Component
 
     /// <summary>An opaque page whose pieces stand in a column under the header.</summary>
     public static SceneObject Sheet(Tone tone, params SceneObject[] pieces) =>
-        Kit.Layer(Kit.Backdrop(tone.Page), Kit.Column(34, pieces).Pin(Align.Top, 0, Kit.HeaderHeight + 20));
+        Kit.Layer(Kit.Backdrop(tone.Page), Kit.Column(32, pieces).Pin(Align.Top, 0, Kit.HeaderHeight + 12));
 
     public void Show(string page)
     {

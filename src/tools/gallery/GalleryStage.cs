@@ -27,7 +27,7 @@ public sealed class GalleryStage : Component
 
         Mesh slab = new MeshBuilder()
             .Slab(new Vector3(5, 0.4f, 5), 0.5f, 0.1f, Color.Hex(0xf6e7c8))
-            .At(0, -0.2f, 0)
+            .At(0, -0.4f, 0)
             .Build();
         root.AddChild("Slab").AddMesh(slab);
         Mesh sphere = new MeshBuilder().Sphere(0.5f, Color.White, 32).Build();
@@ -37,17 +37,18 @@ public sealed class GalleryStage : Component
             SceneObject ball = root.AddChild(tone.Name);
             ball.Transform.Position = new Vector3(1.6f * x, 0.5f, 1.6f * z);
             ball.AddMesh(sphere, Material.Lit(tone.Base, gloss: 0.85f));
-            ball.AddChild("Shadow").Add<BlobShadow>();
+            ball.Add(new BlobShadow { Size = new Vector2(1.4f) });
         }
 
         sparks = root.AddChild("Sparks")
             .Add(
                 new ParticleEmitter
                 {
+                    Look = ParticleLook.Star,
                     Bursts = [(0, 80)],
                     Shape = EmitterShape.Cone(60),
                     Speed = (3, 7),
-                    Size = (0.15f, 0.35f),
+                    Size = (0.25f, 0.5f),
                     Gravity = new Vector3(0, -8, 0),
                     Palette = [.. Palette.Bright.Select(tone => tone.Base)],
                 }

@@ -2,69 +2,68 @@
 internal static class KitPages
 {
     [Template("Gallery/Buttons")]
-    private static SceneObject Buttons() =>
-        Gallery
-            .Sheet(
-                Palette.Violet,
-                Kit.Row(
-                    40,
-                    Kit.Counter("Coin", out RvTextNumber coins),
-                    Kit.Pill("Energy", Kit.Text("3")),
-                    Kit.Pill("Clock", Kit.Text("04:59"))
-                ),
-                Kit.Tabs(
-                    out UITabButtonSelects tabs,
-                    Kit.Tab("Balls", "Ball"),
-                    Kit.Tab("Grounds").Holding(Kit.RedDot()),
-                    Kit.Tab("Trails")
-                ),
-                Kit.Row(
-                    Kit.Button("Toast", Palette.Green, ShowToast, "Play", 480).Pulsing(0.03f),
-                    Kit.Button("Dialog", Palette.Blue, OpenDialog, "Gift", 480)
-                ),
-                Kit.Row(
-                    Kit.AdButton(
-                            () => coins.AnimationTo(coins.number + 200, 0.6f),
-                            480,
-                            160,
-                            Kit.Text("+200", 68),
-                            Kit.Icon("Coin", 84)
-                        )
-                        .Named("Coins"),
-                    Kit.Button("Locked", Palette.Green, null, "Lock", 480)
-                        .Set<Button>(button => button.Interactable = false)
-                ),
-                Kit.Row(
-                    44,
-                    Kit.IconButton("Trophy", Palette.Violet, null, "League", 160),
-                    Kit.IconButton("Calendar", Palette.Blue, null, "Daily", 160).Holding(Kit.RedDot()),
-                    Kit.IconButton("Shop", Palette.Gold, null, "Shop", 160),
-                    Kit.IconButton("Tasks", Palette.Teal, null, "Tasks", 160),
-                    Kit.IconButton("Drone", Palette.Pink, null, size: 160).Holding(Kit.Badge(out _, Palette.Green))
-                ),
-                Kit.Row(
-                    Kit.CloseButton(null),
-                    Kit.RoundButton("Info", Palette.Blue, null),
-                    Kit.Link("Not now", null),
-                    Kit.Switch(out _, "Sound")
-                ),
-                Kit.Row(
-                    Kit.Bar(out Image fill, Palette.Green, 460).Holding(Kit.Text("Progress", 34)),
-                    Kit.Slider(out RvUISlider slider, Palette.Gold, 480)
-                ),
-                Kit.Row(
-                    Kit.Field(out _, "Your name", 560),
-                    Kit.Tag("New", Palette.Red),
-                    Kit.Tag("x3", Palette.Gold).Turned(-10)
-                ),
-                Kit.Ribbon("关卡 18", Palette.Red),
-                Kit.Bubble(820, 130, Kit.Text("Tap a ball to roll it home").Ink())
-            )
-            .Set<SceneObject>(_ =>
-            {
-                (coins.number, tabs.Id, slider.Value) = (1250, 0, 0.65f);
-                slider.Callback += moved => fill.FillAmount = moved.Value;
-            });
+    private static SceneObject Buttons()
+    {
+        SceneObject page = Gallery.Sheet(
+            Palette.Violet,
+            Kit.Row(
+                40,
+                Kit.Counter("Coin", out RvTextNumber coins),
+                Kit.Pill("Energy", Kit.Text("3")),
+                Kit.Pill("Clock", Kit.Text("04:59"))
+            ),
+            Kit.Tabs(
+                out UITabButtonSelects tabs,
+                Kit.Tab("Balls", "Ball"),
+                Kit.Tab("Grounds").Holding(Kit.RedDot()),
+                Kit.Tab("Trails")
+            ),
+            Kit.Row(
+                Kit.Button("Toast", Palette.Green, ShowToast, "Play", 480).Pulsing(0.03f),
+                Kit.Button("Dialog", Palette.Blue, OpenDialog, "Gift", 480)
+            ),
+            Kit.Row(
+                Kit.AdButton(
+                        () => coins.AnimationTo(coins.number + 200, 0.6f),
+                        480,
+                        160,
+                        Kit.Text("+200", 68),
+                        Kit.Icon("Coin", 84)
+                    )
+                    .Named("Coins"),
+                Kit.Button("Locked", Palette.Green, null, "Lock", 480)
+                    .Set<Button>(button => button.Interactable = false)
+            ),
+            Kit.Row(
+                44,
+                Kit.IconButton("Trophy", Palette.Violet, null, "League", 160),
+                Kit.IconButton("Calendar", Palette.Blue, null, "Daily", 160).Holding(Kit.RedDot()),
+                Kit.IconButton("Shop", Palette.Gold, null, "Shop", 160),
+                Kit.IconButton("Tasks", Palette.Teal, null, "Tasks", 160),
+                Kit.IconButton("Drone", Palette.Pink, null, size: 160).Holding(Kit.Badge(out _, Palette.Green))
+            ),
+            Kit.Row(
+                Kit.CloseButton(null),
+                Kit.RoundButton("Info", Palette.Blue, null),
+                Kit.Link("Not now", null),
+                Kit.Switch(out _, "Sound")
+            ),
+            Kit.Row(
+                Kit.Bar(out Image fill, Palette.Green, 460).Holding(Kit.Text("Progress", 34)),
+                Kit.Slider(out RvUISlider slider, Palette.Gold, 480)
+            ),
+            Kit.Row(
+                Kit.Field(out _, "Your name", 560),
+                Kit.Tag("New", Palette.Red),
+                Kit.Tag("x3", Palette.Gold).Turned(-10)
+            ),
+            Kit.Ribbon("关卡 18", Palette.Red),
+            Kit.Bubble(820, 120, Kit.Text("Tap a ball to roll it home").Ink())
+        );
+        (coins.number, tabs.Id, slider.Value) = (1250, 0, 0.65f);
+        slider.Callback += moved => fill.FillAmount = moved.Value;
+        return page;
+    }
 
     [Template("Gallery/Cards")]
     private static SceneObject Cards() =>

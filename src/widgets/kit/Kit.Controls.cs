@@ -55,7 +55,7 @@ public static partial class Kit
         SceneObject picture = Icon(icon, size * (caption is null ? 0.62f : 0.7f));
         SceneObject[] content = caption is null
             ? [picture]
-            : [picture, Text(caption, 38).AtMost(size + 44).Pin(Align.Bottom, 0, -18)];
+            : [picture, Text(caption, 38).AtMost(size + 44).Pin(Align.Bottom, 0, -12)];
         return Button(tone, onClick, size, size * 1.07f, content).Named(caption ?? icon);
     }
 

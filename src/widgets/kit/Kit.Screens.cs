@@ -29,12 +29,13 @@ public static partial class Kit
     {
         var column = new ColumnLayout
         {
-            Spacing = 28,
+            Spacing = 32,
             Padding = new Insets(60, 136, 60, 84),
             Fit = Fit.Height,
         };
         SceneObject card = Picture(tone.Dialog, width, 400, content).Named("Window").With(column).Touchable();
-        card.Holding(Ribbon(title, tone, width - 140).Pin(Align.Top, 0, -70));
+        // Violet is the colour of plain frames; a ribbon in it would be lost against one.
+        card.Holding(Ribbon(title, tone == Palette.Violet ? Palette.Pink : tone, width - 140).Pin(Align.Top, 0, -70));
         return close is null ? card : card.Holding(CloseButton(close).Pin(Align.TopRight, -34, -40));
     }
 
@@ -84,7 +85,7 @@ public static partial class Kit
             new UITween_Lerp
             {
                 root = screen,
-                tweenOpen = root.LerpAnimation(OpenSeconds, realTime: true).With(reveal),
+                tweenOpen = root.LerpAnimation(OpenSeconds, realTime: true).With(reveal).At(0, reveal.ReplayEntrances),
                 tweenClose = root.LerpAnimation(CloseSeconds, realTime: true).With(reveal, from: 1, to: 0),
             }
         );

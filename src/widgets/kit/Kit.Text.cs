@@ -72,9 +72,8 @@ public static partial class Kit
     [Template("FrameworkRes/Toast/Toast")]
     private static SceneObject Toast() =>
         Widget<UIToast>(toast =>
-            Picture(Palette.Violet.Button, 0, 0, Text(out toast.text, size: 50).AtMost(860))
-                .With(new RowLayout { Fit = Fit.Both, Padding = new Insets(60, 34, 60, 54) })
-                .Set<Image>(plate => plate.BorderScale = 1)
+            Picture(Art("Art/Kit/Toast"), 112, 112, Text(out toast.text, size: 50).AtMost(860))
+                .With(new RowLayout { Fit = Fit.Both, Padding = new Insets(60, 32) })
                 .With(toast.group = new CanvasGroup { CatchesPointer = false })
         );
 

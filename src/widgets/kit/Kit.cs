@@ -99,6 +99,16 @@ public static partial class Kit
     /// <summary>A beating dot on its parent's top-right corner.</summary>
     public static SceneObject RedDot() => Picture("Art/Kit/RedDot", 56).Pin(Align.TopRight, -12, -12).Pulsing(0.16f);
 
+    /// <summary>A red dot that shows while its channel has something new.</summary>
+    public static SceneObject RedDot(RP_SendId channel)
+    {
+        SceneObject dot = Picture("Art/Kit/RedDot", 56).Hidden();
+        RvLerpAnimation beat = dot.LerpLoop(0.55f, realTime: true).With(dot.LerpScale(1, 1.16f).Eased(Ease.InOutSine));
+        return Box(56, 56, dot)
+            .Pin(Align.TopRight, -12, -12)
+            .With(new UIRedPoint { SendId = channel, animation = beat });
+    }
+
     /// <summary>A progress bar; set the <see cref="Image.FillAmount"/> of <paramref name="fill"/>.</summary>
     public static SceneObject Bar(out Image fill, Tone tone, float width, float height = 60)
     {

@@ -8,7 +8,7 @@ public static class Palette
     public static readonly Color SoftInk = Color.Hex(0x746c96);
 
     /// <summary>What lies over the board behind a dialog.</summary>
-    public static readonly Color Dim = Color.Hex(0x1c1040, 0.74f);
+    public static readonly Color Dim = Color.Hex(0x250c5c, 0.8f);
 
     /// <summary>A hollow in a coloured surface: behind a counter or a list.</summary>
     public static readonly Color Shade = Color.Hex(0x1c1040, 0.42f);

@@ -1,5 +1,5 @@
 /// <summary>Paper thrown up from both sides of its rectangle, which then flutters down. All of it is one mesh.</summary>
-public sealed class ConfettiBurst : Graphic
+public sealed class ConfettiBurst : Graphic, IEntrance
 {
     private const float Lifetime = 3.6f;
     private const float FadeSeconds = 0.8f;
@@ -31,13 +31,15 @@ public sealed class ConfettiBurst : Graphic
         age = 0;
     }
 
-    protected override void Attached() => (CatchesPointer, paper) = (false, Kit.Art("Art/Kit/Confetti"));
-
-    protected override void Activated()
+    public void Enter()
     {
         if (ThrowsOnShow)
             Throw();
     }
+
+    protected override void Attached() => (CatchesPointer, paper) = (false, Kit.Art("Art/Kit/Confetti"));
+
+    protected override void Activated() => Enter();
 
     protected override void Frame()
     {

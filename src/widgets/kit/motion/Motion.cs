@@ -1,12 +1,14 @@
 /// <summary>A decorative movement that starts over whenever its piece appears, and goes on while the game is paused.</summary>
-public abstract class Motion : Component
+public abstract class Motion : Component, IEntrance
 {
     private float age;
 
     /// <summary>The seconds after which the piece is left alone.</summary>
     protected virtual float Duration => float.PositiveInfinity;
 
-    protected override void Activated() => Show(age = 0);
+    public void Enter() => Show(age = 0);
+
+    protected override void Activated() => Enter();
 
     protected override void Frame()
     {

@@ -1,0 +1,63 @@
+public class NumberTextTests : WidgetTest
+{
+    [Fact]
+    public void A_second_count_starts_from_the_first_ones_target_even_while_paused()
+    {
+        RvTextNumber label = null!;
+        Show(() => Kit.Number(out label, format: "+{0:N0}"));
+        Clock.Scale = 0;
+
+        label.AnimationTo(1000, 1);
+        RunSeconds(0.2f);
+        Assert.InRange(label.number, 1, 999);
+        label.AnimationTo(2500, 1);
+        Assert.Equal("+1,000", label.Text);
+        RunSeconds(1.1f);
+        Assert.Equal("+2,500", label.Text);
+    }
+
+    [Theory]
+    [InlineData(0, -2.7f, "-2")]
+    [InlineData(0, -0.5f, "0")]
+    [InlineData(2, -2.7f, "-2.70")]
+    public void Floats_are_cut_or_given_their_decimals(int decimals, float value, string text) =>
+        Assert.Equal(text, new NumberText { floatlen = decimals, number = value }.Text);
+
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1K")]
+    [InlineData(1234567, "1.23M")]
+    [InlineData(-5000, "-5000")]
+    [InlineData(2e24f, "2000Sx")]
+    public void Large_numbers_are_made_compact(float value, string text) =>
+        Assert.Equal(text, new NumberTextWithConvert { number = value }.Text);
+
+    [Fact]
+    public void Two_numbers_share_a_format_and_one_alone_empties_the_label()
+    {
+        NumberText_Two label = null!;
+        SceneObject box = Show(() => Kit.Layer(Kit.Text(out label).Named("Score")));
+        label.numberFormat = "{0}/{1}";
+
+        label.FormatTwoNumber(3, 8);
+        Assert.Equal("3/8", label.Text);
+        NumberText.ChangeNumber(box, 5, childName: "Score");
+        Assert.Equal((5, ""), (label.number, label.Text));
+    }
+
+    [Theory]
+    [InlineData("", "25 coins")]
+    [InlineData("{0}*4/100", "1 coins")]
+    public void A_table_value_passes_through_its_formula(string formula, string text)
+    {
+        DataTables.GetInstance().Add(typeof(GameConfig).FullName!, new GameConfig { reward = 25 });
+        RvTextNumber_DataTable label = null!;
+        Show(() =>
+            Kit.Text(out label)
+                .Set<Label>(_ =>
+                    (label.dataPath, label.Formula, label.format) = ("GameConfig/reward", formula, "{0} coins")
+                )
+        );
+        Assert.Equal(text, label.Text);
+    }
+}
