@@ -27,17 +27,16 @@ public sealed class GalleryStage : Component
 
         Mesh slab = new MeshBuilder()
             .Slab(new Vector3(5, 0.4f, 5), 0.5f, 0.1f, Color.Hex(0xf6e7c8))
-            .At(0, -0.4f, 0)
+            .At(0, -0.2f, 0)
             .Build();
-        root.AddChild("Slab").AddMesh(slab);
-        Mesh sphere = new MeshBuilder().Sphere(0.5f, Color.White, 32).Build();
+        root.AddChild("Slab").AddMesh(slab, Material.Matte(Color.White));
         foreach ((int index, Tone tone) in Palette.Bright.Index())
         {
             (float x, float z) = MathF.SinCos(index * MathF.Tau / Palette.Bright.Count);
             SceneObject ball = root.AddChild(tone.Name);
             ball.Transform.Position = new Vector3(1.6f * x, 0.5f, 1.6f * z);
-            ball.AddMesh(sphere, Material.Lit(tone.Base, gloss: 0.85f));
-            ball.Add(new BlobShadow { Size = new Vector2(1.4f) });
+            ball.AddMesh(Mesh.Quad, Material.Ball(tone.Base));
+            ball.Add<BlobShadow>();
         }
 
         sparks = root.AddChild("Sparks")
