@@ -47,27 +47,10 @@ public static class Typefaces
             if (font.ContainsGlyph(codePoint))
                 return Read(font, codePoint);
         }
-        if (SystemTypeface(codePoint) is not { } typeface)
+        if (SystemFonts.Find(codePoint) is not { } typeface)
             return Find('?');
         using SKFont fallback = Unhinted(typeface);
         return Read(fallback, codePoint);
-    }
-
-    // Where the system has no font matching service, every installed family is asked in turn.
-    private static SKTypeface? SystemTypeface(int codePoint)
-    {
-        SKFontManager system = SKFontManager.Default;
-        if (system.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } match)
-            return match;
-        foreach (string family in system.FontFamilies.Order(StringComparer.Ordinal))
-        {
-            if (system.MatchFamily(family, SKFontStyle.Bold) is not { } typeface)
-                continue;
-            using SKFont font = Unhinted(typeface);
-            if (font.ContainsGlyph(codePoint))
-                return typeface;
-        }
-        return null;
     }
 
     private static Glyph Read(SKFont font, int codePoint)
