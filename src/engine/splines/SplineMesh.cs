@@ -63,6 +63,13 @@ public abstract class SplineMesh : Component
         get;
         set => field = Changed(value);
     }
+
+    /// <summary>Keeps only the two ends of a straight run, for a mesh of one size and colour whose v goes by distance.</summary>
+    public bool SkipsStraights
+    {
+        get;
+        set => field = Changed(value);
+    }
     public float ClipFrom { get; private set; }
     public float ClipTo { get; private set; } = 1;
 
@@ -94,11 +101,19 @@ public abstract class SplineMesh : Component
         for (int i = 0; i <= steps; i++)
         {
             SplineSample sample = Spline.Evaluate(float.Lerp(ClipFrom, ClipTo, (float)i / steps));
+            Vector3 forward = Transform.DirectionToLocal(sample.Forward);
+            if (
+                SkipsStraights
+                && Samples is [.., var before, var last]
+                && IsAlong(before, forward)
+                && IsAlong(last, forward)
+            )
+                Samples.RemoveAt(Samples.Count - 1);
             Samples.Add(
                 sample with
                 {
                     Position = Vector3.Transform(sample.Position, toLocal),
-                    Forward = Transform.DirectionToLocal(sample.Forward),
+                    Forward = forward,
                     Up = Transform.DirectionToLocal(sample.Up),
                 }
             );
@@ -162,6 +177,9 @@ public abstract class SplineMesh : Component
             }
         }
     }
+
+    private static bool IsAlong(in SplineSample sample, Vector3 direction) =>
+        Vector3.DistanceSquared(sample.Forward, direction) < 1e-4f;
 
     private T Changed<T>(T value)
     {

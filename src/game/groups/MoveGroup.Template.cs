@@ -25,7 +25,7 @@ public partial class MoveGroup
     {
         var root = new SceneObject("MoveGroup");
         MoveGroup group = root.Add<MoveGroup>();
-        group.spline = root.Add(new Spline { SamplesPerSegment = 8 });
+        group.spline = root.Add(new Spline { SamplesPerSegment = 14 });
         group.HandlePos = [.. Enumerable.Range(0, 5).Select(i => new Vector3(0, PathHeight, i))];
         group.spline.SetPoints([.. group.HandlePos.Select(point => new SplinePoint(point))]);
         group.controllers = [.. Enumerable.Range(0, balls).Select(_ => AddBall(root))];
@@ -37,6 +37,7 @@ public partial class MoveGroup
             {
                 Spline = group.spline,
                 Size = 0.8f,
+                SkipsStraights = true,
                 UvMode = SplineUv.ClippedByDistance,
             }
         );
@@ -67,8 +68,8 @@ public partial class MoveGroup
                     new RigidBody
                     {
                         IsKinematic = true,
-                        Drag = 0.7f,
-                        AngularDrag = 0.7f,
+                        Drag = 0.35f,
+                        AngularDrag = 0.35f,
                         Bounce = 0.35f,
                     }
                 ),

@@ -36,7 +36,6 @@ public partial class Obstacle_Column
                 ],
             }
         );
-        pillar.Model("ColumnBand");
         return LevelPools.Pooled(column);
     }
 
@@ -47,9 +46,6 @@ public partial class Obstacle_Column
     [Asset("Level/ColumnBody")]
     private static Mesh Body() =>
         new MeshBuilder().Cylinder(0.44f, Height, Color.White, 0.1f, 32).At(0, Height / 2, 0).Build();
-
-    [Asset("Level/ColumnBand")]
-    private static Mesh Band() => new MeshBuilder().Torus(0.41f, 0.075f, Color.White, 32).At(0, 0.55f, 0).Build();
 
     [Asset("Level/ColumnButton")]
     private static Mesh Button() =>

@@ -10,8 +10,8 @@ public partial class Obstacle_SignLight
         SceneObject root = light.Owner;
         root.Model("LightStopLine");
 
-        // On green the bollards, and the zone with them, are under the ground.
-        SceneObject arm = root.Model("LightBollards").Owner;
+        // On green the arm, and the zone with it, is under the ground.
+        SceneObject arm = root.Model("LightArm").Owner;
         arm.Add(
             new BoxCollider
             {
@@ -87,22 +87,14 @@ public partial class Obstacle_SignLight
 
     [Asset("Level/LightStopLine")]
     private static Mesh StopLine() =>
-        new MeshBuilder()
-            .Slab(new(1, 0.08f, 0.3f), 0.15f, 0.03f, Palette.Ink)
-            .At(0, 0.04f, 0)
-            .Slab(new(0.88f, 0.08f, 0.18f), 0.09f, 0.03f, Color.White)
-            .At(0, 0.05f, 0)
-            .Build();
+        new MeshBuilder().Slab(new(0.9f, 0.1f, 0.2f), 0.1f, 0.04f, Color.White).At(0, 0.05f, 0).Build();
 
-    [Asset("Level/LightBollards")]
-    private static Mesh Bollards()
-    {
-        var mesh = new MeshBuilder();
-        for (int i = -1; i <= 1; i++)
-            mesh.Capsule(0.125f, 0.9f, Palette.Red.Base)
-                .At(0.29f * i, 0.2f, 0)
-                .Torus(0.11f, 0.04f, Color.White, 16)
-                .At(0.29f * i, 0.38f, 0);
-        return mesh.Build();
-    }
+    [Asset("Level/LightArm")]
+    private static Mesh Arm() =>
+        new MeshBuilder()
+            .Box(new(1, 0.5f, 0.38f), 0.16f, Palette.Red.Base)
+            .At(0, 0.2f, 0)
+            .Box(new(0.56f, 0.1f, 0.13f), 0.05f, Color.White)
+            .At(0, 0.43f, 0)
+            .Build();
 }

@@ -22,6 +22,8 @@ public sealed class BlobShadow : Renderer
     internal override void Submit(CameraView view)
     {
         Vector3 position = Transform.Position;
+        if (position.Y < GroundHeight - FadeHeight)
+            return;
         float height = Math.Max(position.Y - GroundHeight, 0f);
         Vector2 size = Size * MathF.Abs(Transform.WorldScale.X);
         Matrix4x4 place = Matrix4x4.CreateScale(size.X, 1, size.Y);

@@ -1,0 +1,127 @@
+using static MoveGroup;
+
+public class RollingTests : BoardTest
+{
+    [Fact]
+    public void ALongGroupRollsHomeAndBackAndAlwaysRestsOneDiameterApart()
+    {
+        Build([Path(-6, 0, 6, 0, "Long"), Path(0, 5, 6, 5)]);
+        MoveGroup group = Groups[0];
+        AssertNear(new(-5, 0.5f, 0), BallAt(group), 0.02f);
+
+        Tap(0);
+        RunSeconds(0.5f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(0.5f);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(BallAt(group).X, 1, 1.3f);
+        Tap(0);
+        Assert.Equal(8, Board.MoveCount);
+
+        RunUntil(() => group.isArrive);
+        RunFrames(2);
+        AssertNear(new(6, 0.5f, 0), BallAt(group));
+        AssertNear(new(5, 0.5f, 0), BallAt(group, 1));
+
+        Tap(0);
+        Roll(0);
+        RunFrames(2);
+        AssertNear(new(-5, 0.5f, 0), BallAt(group));
+        AssertNear(new(-6, 0.5f, 0), BallAt(group, 1));
+        Assert.Equal((7, 1, false), (Board.MoveCount, Board.MoveBack, group.isPathEnd));
+        Assert.Equal(["GameStart"], Outcomes);
+    }
+
+    [Theory]
+    [InlineData(2, false, "GameWin")]
+    [InlineData(1, false, "MoveOut")]
+    [InlineData(2, true, "MoveOut")]
+    public void TheLastMoveMayWinButATapWithNoneLeftLoses(int moves, bool tapsAgain, string outcome)
+    {
+        Build([Path(-6, 0, 6, 0), Path(-6, 3, 6, 3)], moves: moves);
+        Roll(0);
+        if (moves > 1)
+            Tap(1);
+        if (tapsAgain)
+            Tap(0);
+        RunSeconds(3);
+        Assert.Equal(["GameStart", outcome], Outcomes);
+    }
+
+    [Theory]
+    [InlineData(0.7f, true)]
+    [InlineData(1.15f, false)]
+    public void ARestingBallBlocksOnlyWhenItPlainlyLiesOnThePath(float gap, bool hits)
+    {
+        Build([Path(-6, 0, 6, 0), Path(0, gap, 0, 8)]);
+        Roll(0);
+        Assert.Equal(hits, Outcomes.Contains("Hit"));
+    }
+
+    [Fact]
+    public void AHitScattersTheBallsAndAContinueLaysThemWhereTheyLastRested()
+    {
+        Build([Path(-6, 0, 6, 0), Path(0, 6, 0, 0), Path(-6, -5, 6, -5)]);
+        Roll(1);
+        Tap(2);
+        Roll(0);
+        Assert.Equal(["GameStart", "Hit"], Outcomes);
+        Assert.All(Groups, group => Assert.Equal(MoveStatus.Free, group.status));
+        RunSeconds(2);
+        Assert.InRange(BallAt(Groups[1]).X, 0.3f, 5);
+        Assert.InRange(BallAt(Groups[1]).Y, 0.45f, 0.55f);
+
+        Board.Reborn();
+        RunFrames(5);
+        Assert.Equal(6 + 3, Board.MoveCount);
+        Assert.Equal([false, true, false], Groups.Select(group => group.isArrive));
+        AssertNear(new(0, 0.5f, 0), BallAt(Groups[1]));
+        AssertNear(new(-6, 0.5f, 0), BallAt(Groups[0]));
+
+        Board.Replay();
+        Roll(0);
+        Assert.True(Groups[0].isArrive && !Groups[1].isArrive);
+        Assert.Equal(["GameStart", "Hit"], Outcomes);
+    }
+
+    [Fact]
+    public void CountedPausesNestAndOneResumeTooManyIsForgotten()
+    {
+        Build([Path(-6, 0, 6, 0)]);
+        Tap(0);
+        Board.ResumeWithTimes();
+        Board.PauseWithTimes();
+        Board.PauseWithTimes();
+        Board.ResumeWithTimes();
+        RunSeconds(3);
+        Assert.Equal(MoveStatus.Move, Groups[0].status);
+
+        Board.ResumeWithTimes();
+        RunUntil(() => Groups[0].isArrive);
+    }
+
+    [Fact]
+    public void TheTutorialLetsOnlyTheGroupUnderTheHandBeTapped()
+    {
+        ReachLevel(0);
+        Build([Path(-6, 0, 6, 0), Path(-6, 3, 6, 3)]);
+        Roll(1);
+        Assert.Empty(Outcomes);
+        Roll(0);
+        Roll(0);
+        Roll(1);
+        Assert.Equal(["GameStart", "GameWin"], Outcomes);
+        Assert.Equal(7, Board.MoveCount);
+    }
+
+    [Fact]
+    public void AGoldenGroupKeepsItsBallWhenTheOthersChangeSet()
+    {
+        Build([Path(-6, 0, 6, 0, "Golden"), Path(-6, 3, 6, 3)]);
+        TarnNotifyMsgHelper.Send_GameCmd_Int("BallChange", 1);
+        Assert.Equal(
+            ["SkinBall/GoldenBall", "SkinBall/Dots_Blue"],
+            Groups.Select(group => group.controllers[0].Ball?.path)
+        );
+    }
+}
