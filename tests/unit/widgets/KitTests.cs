@@ -1,22 +1,35 @@
 public class KitTests : WidgetTest
 {
-    [Fact]
-    public void Every_gallery_page_idles_without_allocating_in_a_few_draw_calls()
+    [Theory]
+    [InlineData("Buttons")]
+    [InlineData("Cards")]
+    [InlineData("Icons")]
+    [InlineData("Stage")]
+    public void A_gallery_page_idles_without_allocating_in_a_few_draw_calls(string page)
     {
         Scenes.Load("Gallery");
         RunFrames(2);
-        Gallery gallery = Scenes.Find<Gallery>()!;
-        foreach (string page in gallery.Pages)
-        {
-            gallery.Show(page);
-            RunSeconds(3);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            RunSeconds(2);
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Scenes.Find<Gallery>()!.Show(page);
 
-            Assert.Equal((page, 0), (page, allocated));
-            Assert.InRange(CanvasDrawList.Current.Batches.Length + Drawing.Build().Draws.Length, 1, 20);
+        Assert.Equal(0, BytesOnceWarm(() => RunSeconds(2)));
+        Assert.InRange(CanvasDrawList.Current.Batches.Length + Drawing.Build().Draws.Length, 1, 20);
+    }
+
+    [Fact]
+    public void A_filling_bar_and_a_changing_number_allocate_nothing()
+    {
+        (Image fill, RvTextNumber count) = (null!, null!);
+        Show(() => Kit.Column(Kit.Bar(out fill, Palette.Green, 600), Kit.Counter("Coin", out count)));
+
+        void Sweep()
+        {
+            for (int step = 0; step <= 100; step++)
+            {
+                (fill.FillAmount, count.number) = (step / 100f, step * 37);
+                RunFrames();
+            }
         }
+        Assert.Equal(0, BytesOnceWarm(Sweep));
     }
 
     [Fact]
@@ -45,5 +58,13 @@ public class KitTests : WidgetTest
             300,
             360
         );
+    }
+
+    private static long BytesOnceWarm(Action run)
+    {
+        run();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        run();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
