@@ -93,6 +93,10 @@ public partial class Obstacle_PathMover : ObstacleBase
         DebugLines.Draw(point0.Position, point1.Position, Color.Green);
     }
 
+    // While the level stands still, so do the legs; a fall plays on.
+    protected override void LateFrame() =>
+        Human?.animator.Speed = status == Stopped || manager?.status == GameManager.Status.Playing ? 1 : 0;
+
     private void Walk(Transform from, Transform to)
     {
         moveDis += speed * Clock.Delta;

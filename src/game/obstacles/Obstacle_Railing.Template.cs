@@ -11,12 +11,15 @@ public partial class Obstacle_Railing
         root.Model("RailingPost", new(PostX, 0, 0)).Owner.Add(new BlobShadow { Size = new(0.95f) });
 
         SceneObject arm = root.Model("RailingArm", new(PostX, ArmHeight, 0)).Owner;
-        arm.Add(new BoxCollider { Size = new(0.9f, 0.2f, 0.2f), Center = new(-PostX, 0, 0) });
-        barrier.action = arm.LerpTurn(0, 88).Eased(Ease.InOutSine);
-        // It draws in as it rises: seen from above, a long upright arm would still seem to lie across the path.
-        barrier.action.type = RvLerpTransformType.TransAllLocal;
-        barrier.action.moveData = [arm.Transform.LocalPosition, arm.Transform.LocalPosition];
-        barrier.action.scaleData = [Vector3.One, new(0.45f, 1, 1)];
+        // It swings aside as it rises: seen from above, an upright arm would still seem to lie across the path.
+        barrier.action = arm.LerpTurn(Vector3.Zero, new Vector3(0, -90, 16)).Eased(Ease.InOutSine);
+        root.Add(
+            new Gate
+            {
+                action = barrier.action,
+                block = root.Add(new BoxCollider { Size = new(0.9f, 0.2f, 0.2f), Center = new(0, ArmHeight, 0) }),
+            }
+        );
 
         var lampAt = new Vector3(PostX, 0, 0);
         SceneObject go = root.Model("RailingLamp", lampAt, Palette.Green.Base).Owner;
@@ -28,8 +31,14 @@ public partial class Obstacle_Railing
     }
 
     [Asset("Level/RailingPost")]
-    private static Mesh Post() =>
-        new MeshBuilder().Cylinder(0.36f, 0.44f, Palette.Gold.Base, 0.16f, 24).At(0, 0.22f, 0).Build();
+    private static Mesh Post()
+    {
+        MeshBuilder mesh = new MeshBuilder().Cylinder(0.36f, 0.44f, Palette.Gold.Base, 0.16f, 24).At(0, 0.22f, 0);
+        // A row of studs shows which path an open barrier belongs to.
+        for (int i = -1; i <= 1; i++)
+            mesh.Sphere(0.09f, Palette.Gold.Base).At(0.27f * i - PostX, 0.05f, 0);
+        return mesh.Build();
+    }
 
     [Asset("Level/RailingLamp")]
     private static Mesh Lamp() => new MeshBuilder().Sphere(0.29f, Color.White, 24).At(0, 0.5f, 0).Build();
@@ -37,9 +46,18 @@ public partial class Obstacle_Railing
     [Asset("Level/RailingArm")]
     private static Mesh Arm()
     {
-        MeshBuilder mesh = new MeshBuilder().Capsule(0.15f, 1.5f, Palette.Red.Base).Turned(0, 0, 90).At(0.7f, 0, 0);
+        MeshBuilder mesh = new MeshBuilder().Capsule(0.15f, 1.4f, Palette.Red.Base).Turned(0, 0, 90).At(0.68f, 0, 0);
         foreach (float x in new[] { 0.52f, 1.02f })
             mesh.Cylinder(0.16f, 0.25f, Color.White).Turned(0, 0, 90).At(x, 0, 0);
         return mesh.Build();
+    }
+
+    /// <summary>Blocks the path while the arm is more across it than not. The arm itself, swung aside, hits nothing.</summary>
+    private sealed class Gate : Component
+    {
+        public RvLerpBase action = null!;
+        public Collider block = null!;
+
+        protected override void PhysicsStep() => block.Enabled = action.Interpolation < 0.5f;
     }
 }

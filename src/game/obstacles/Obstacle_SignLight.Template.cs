@@ -72,7 +72,7 @@ public partial class Obstacle_SignLight
     [Asset("Level/LightHousing")]
     private static Mesh Housing()
     {
-        MeshBuilder mesh = new MeshBuilder().Slab(new(0.88f, 0.2f, 0.88f), 0.2f, 0.04f, Palette.Ink).Turned(-90, 0, 0);
+        MeshBuilder mesh = new MeshBuilder().Slab(new(0.86f, 0.2f, 0.86f), 0.19f, 0.01f, Palette.Ink).Turned(-90, 0, 0);
         for (int i = -1; i <= 1; i++)
             mesh.Sphere(0.09f, Color.Hex(0x5d4d94)).At(LampSpacing * i, LampY, -0.08f);
         return mesh.Build();
@@ -80,7 +80,7 @@ public partial class Obstacle_SignLight
 
     [Asset("Level/LightFrame")]
     private static Mesh Surround() =>
-        new MeshBuilder().Slab(new(1.04f, 0.14f, 1.04f), 0.28f, 0.06f, Color.White).Turned(-90, 0, 0).Build();
+        new MeshBuilder().Slab(new(1.1f, 0.17f, 1.1f), 0.3f, 0.03f, Color.White).Turned(-90, 0, 0).Build();
 
     [Asset("Level/LightLamp")]
     private static Mesh Lamp() => new MeshBuilder().Sphere(0.125f, Color.White).Build();
