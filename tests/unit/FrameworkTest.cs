@@ -18,6 +18,21 @@ public abstract class FrameworkTest : EngineTest
         return commands;
     }
 
+    protected static void PutTemplate(string path, Func<SceneObject> build) => Assets.Put(path, new Template(build));
+
+    /// <summary>Moves a finger and runs the frame that sees it.</summary>
+    protected void Touch(PointerPhase phase, Vector2 point, int finger = 0)
+    {
+        Input.FeedPointer(finger, phase, point);
+        RunFrames();
+    }
+
+    protected void Tap(Vector2 point)
+    {
+        Touch(PointerPhase.Down, point);
+        Touch(PointerPhase.Up, point);
+    }
+
     /// <summary>Runs until the resource loader has handed out all it was asked for.</summary>
     protected void RunUntilLoaded() => RunUntil(() => ResManager.instance.resLoadCells.Count == 0);
 }

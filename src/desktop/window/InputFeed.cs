@@ -37,6 +37,9 @@ internal sealed class InputFeed(GameWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key.key) is { } key:
                 Input.FeedKey(key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happened.key.key) is { } key:
+                Input.FeedKeyRelease(key);
+                break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.FeedText(happened.text.GetText() ?? "");
                 break;

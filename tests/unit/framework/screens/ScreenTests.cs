@@ -1,0 +1,255 @@
+public class ScreenTests : FrameworkTest
+{
+    const float Seconds = 0.25f;
+
+    static UIManager Screens => UIManager.instance;
+
+    public static TheoryData<string> Transitions => ["one tween", "two tweens", "animator"];
+
+    [Fact]
+    public void ASingleScreenOpensOnceAndOthersAsOftenAsAsked()
+    {
+        Register("one tween");
+        Screens.OpenUI<Probe>();
+        Screens.OpenUI<Probe>();
+        Probe first = Open(single: false);
+        RunUntilLoaded();
+        Assert.Equal(2, Screens.uiList.Count);
+
+        Screens.SendCmd<Probe>("to the newest");
+        Probe newest = (Probe)Screens.uiList[1];
+        newest.Close();
+        Screens.SendCmd<Probe>("to the other");
+        Probe other = (Probe)Screens.uiList[0];
+        Screens.Clear();
+        Screens.SendCmd<Probe>("to nobody");
+
+        Assert.Same(first, newest);
+        Assert.Equal(["to the newest"], newest.Commands);
+        Assert.Equal(["to the other"], other.Commands);
+        Assert.Equal("Ref Count:0  Queue Count:100", NotifacitionManager.GetRefPool());
+    }
+
+    [Theory, MemberData(nameof(Transitions))]
+    public void AScreenTakesPressesOnlyBetweenItsAnimationsAndClosesOnce(string transition)
+    {
+        Register(transition);
+        int boardTouches = 0;
+        RvTouchHelper.I.OnTouchDown += _ => boardTouches++;
+        Probe screen = Open();
+
+        Tap(Display.Size / 2);
+        RunSeconds(Seconds);
+        Tap(Display.Size / 2);
+        screen.Close();
+        screen.Close();
+        Tap(Display.Size / 2);
+        Assert.False(screen.IsDestroyed);
+        RunSeconds(Seconds);
+
+        Assert.Equal(["opening", "opened", "Press", "Up", "Click", "button", "closing", "closed"], screen.Phases);
+        Assert.Equal((true, 0), (screen.IsDestroyed, boardTouches));
+    }
+
+    [Theory, MemberData(nameof(Transitions))]
+    public void APreloadedScreenOpensAtOnceAndReportsEachPhaseOnceEveryTime(string transition)
+    {
+        Probe screen = Preload(transition);
+        for (int round = 0; round < 3; round++)
+        {
+            screen.Phases.Clear();
+            Screens.OpenUI<Probe>();
+            Assert.Equal([screen], Screens.uiList);
+            RunSeconds(2 * Seconds);
+            screen.Close();
+            RunSeconds(2 * Seconds);
+
+            Assert.Equal(["opening", "opened", "closing", "closed"], screen.Phases);
+            Assert.Same(Screens.cacheCanvas.Transform, screen.Transform.Parent);
+        }
+    }
+
+    [Theory, MemberData(nameof(Transitions))]
+    public void AScreenCanBeTurnedRoundHalfWayInEitherDirection(string transition)
+    {
+        Probe screen = Preload(transition);
+        Screens.OpenUI<Probe>();
+        RunSeconds(0.8f * Seconds);
+        screen.Close();
+        Assert.False(Screens.DisableUITouch);
+        RunSeconds(0.3f * Seconds);
+        Screens.OpenUI<Probe>();
+        RunSeconds(2 * Seconds);
+        Tap(Display.Size / 2);
+
+        Assert.Equal(["opening", "closing", "opening", "opened", "Press", "Up", "Click", "button"], screen.Phases);
+    }
+
+    [Fact]
+    public void TheCoverStaysOnForTheNextScreenWhenTheLastOneCloses()
+    {
+        Register("one tween");
+        Probe screen = Open();
+
+        Screens.OpenUI<Probe>(_isSingle: false);
+        screen.Close();
+
+        Assert.True(Screens.DisableUITouch);
+    }
+
+    [Theory]
+    [InlineData("missing template", 1)]
+    [InlineData("broken template", 2)]
+    [InlineData("throws", 1)]
+    [InlineData("closes itself", 0)]
+    public void AnOpeningThatComesToNothingIsUndone(string fault, int errors)
+    {
+        if (fault == "broken template")
+            PutTemplate("UI/Probe", () => throw new FormatException());
+        else if (fault != "missing template")
+            Register("one tween");
+        Action<Probe> onOpen = screen => (fault == "throws" ? throw new FormatException() : screen).Close();
+
+        Screens.OpenUI<Probe>(onOpen);
+        RunSeconds(2 * Seconds);
+
+        Assert.Equal(errors, TakeErrors().Length);
+        Assert.False(Screens.DisableUITouch);
+        Assert.Equal((0, 0, 0), (Screens.NameList.Count, Screens.uiList.Count, Screens.canvas.Transform.ChildCount));
+    }
+
+    [Theory]
+    [InlineData("no tween")]
+    [InlineData("hidden")]
+    [InlineData("switched off")]
+    public void TheCoverComesOffAScreenThatNeverFinishesOpening(string fault)
+    {
+        Register(fault == "no tween" ? fault : "two tweens");
+        Probe screen = Open();
+        if (fault == "hidden")
+            screen.Hide();
+        screen.SetVisible(fault != "switched off");
+        RunFrames();
+
+        Assert.False(Screens.DisableUITouch);
+    }
+
+    [Fact]
+    public void AnOpenScreenTicksItsWidgetsHiddenOnesToo()
+    {
+        Register("one tween");
+        Probe screen = Open();
+        RunFrames(3);
+        screen.Close();
+        RunFrames(3);
+
+        Assert.Equal([3, 3], screen.uiComments.Select(widget => ((Widget)widget).Ticks));
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 0f, 1f)]
+    [InlineData(1536, 960, 1f, 0.5f)]
+    public void TheCanvasesKeepTheWholeLayoutOnTheDisplay(int width, int height, float match, float scale)
+    {
+        Display.Resize(width, height);
+        RestartFramework();
+        Canvas further = Canvas.Create("Further", Vector2.One);
+        further.Owner.Add<CanvasAdapter>();
+
+        Assert.Equal((match, scale, scale), (Screens.MatchWidthOrHeight, Screens.scaleFactor, further.Scale));
+    }
+
+    Probe Open(bool single = true)
+    {
+        UIRoot? opened = null;
+        Screens.OpenUI<Probe>(null, single, screen => opened = screen);
+        RunUntil(() => opened is not null);
+        return (Probe)opened!;
+    }
+
+    Probe Preload(string transition)
+    {
+        Register(transition);
+        int done = 0;
+        Screens.CacheUI<Probe>();
+        Screens.CacheUI<Probe>();
+        Screens.Wait(() => done++);
+        RunFrames(3);
+        Assert.Equal((1, 1), (done, Screens.cacheCanvas.Transform.ChildCount));
+        return (Probe)Screens.UICacheDict["Probe"];
+    }
+
+    static void Register(string transition) =>
+        PutTemplate(
+            "UI/Probe",
+            () =>
+            {
+                SceneObject root = AnchoredRect.Create("Probe").Stretch().Owner;
+                Probe screen = root.Add<Probe>();
+                AddTransition(root, transition);
+                SceneObject button = AnchoredRect.Create("Button", root.Transform).Owner.Add<Image>().Owner;
+                button.Add(new Widget { Touched = screen.Phases.Add });
+                button.Add<Button>().Clicked += () => screen.Phases.Add("button");
+                AnchoredRect.Create("Hidden", root.Transform).Owner.Add<Widget>().SetVisible(false);
+                return root;
+            }
+        );
+
+    static UIAnimationRes AddTransition(SceneObject root, string transition)
+    {
+        if (transition == "one tween")
+            return root.Add(new UITweenRes_LerpSignle { tween = root.LerpAnimation(Seconds) });
+        if (transition == "two tweens")
+            return root.Add(
+                new UITween_Lerp { tweenOpen = root.LerpAnimation(Seconds), tweenClose = root.LerpAnimation(Seconds) }
+            );
+        var adapter = root.Add<UITween_Animator>();
+        if (transition == "animator")
+        {
+            AnimationClip open = new AnimationClip("Open", Seconds)
+                .At(0, adapter.OnOpenStart)
+                .At(Seconds, adapter.OnOpenEnd);
+            AnimationClip close = new AnimationClip("Close", Seconds)
+                .At(0, adapter.OnCloseStart)
+                .At(Seconds, adapter.OnCloseEnd);
+            adapter.animator = root.Add(new Animator(open, close) { Enabled = false });
+        }
+        return adapter;
+    }
+
+    sealed class Widget : UIBase
+    {
+        public Action<string>? Touched;
+        public int Ticks;
+
+        public override void OnLogic() => Ticks++;
+
+        public override void OnTouchEvent(UITouchType type, PointerEvent pointer) => Touched?.Invoke(type.ToString());
+    }
+
+    sealed class Probe : UIAnimationRoot, IUIManagerCmd
+    {
+        public readonly List<string> Phases = [];
+        public readonly List<string?> Commands = [];
+
+        public void OnUICmd(NotifyEvent data) => Commands.Add(data.Cmd);
+
+        public override void OnOpen(object? data)
+        {
+            base.OnOpen(data);
+            (data as Action<Probe>)?.Invoke(this);
+        }
+
+        public override void OnOpenAnimation() => Phases.Add("opening");
+
+        public override void OnOpenAnimationEnd() => Phases.Add("opened");
+
+        public override void OnCloseAnimation() => Phases.Add("closing");
+
+        public override void OnCloseAnimationEnd()
+        {
+            Phases.Add("closed");
+            base.OnCloseAnimationEnd();
+        }
+    }
+}
