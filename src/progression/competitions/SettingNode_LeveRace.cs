@@ -55,6 +55,7 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
         StartTimeStamp = StoredValue.OrDefault(Key(nameof(StartTimeStamp)), start, hasField || start == 0, 0);
         if (!hasField)
             (NameIds, BotIds) = ([0, 1, 2, 3, Racers.Player], [0, 1, 2, 3, Racers.Player]);
+        FrameworkMain.instance.OnPause += OnGamePause;
     }
 
     public override void Save()
@@ -117,4 +118,6 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
 
     /// <summary>There is nothing to catch up on: the standing is worked out from the clock when it is asked for.</summary>
     public void CheckRace() { }
+
+    void OnGamePause(bool isPause) => CheckRace();
 }
