@@ -56,11 +56,11 @@ internal static class ScreenCommands
     [Command("key")]
     private static void PressKey(Player player, string name)
     {
-        Input.FeedKey(
-            name.Equals("Return", StringComparison.OrdinalIgnoreCase)
-                ? Key.Enter
-                : Enum.Parse<Key>(name, ignoreCase: true)
-        );
+        Key key = name.Equals("Return", StringComparison.OrdinalIgnoreCase)
+            ? Key.Enter
+            : Enum.Parse<Key>(name, ignoreCase: true);
+        Input.FeedKey(key);
+        Input.FeedKeyRelease(key);
         player.RunFrame();
     }
 
