@@ -1,0 +1,48 @@
+using Rollhome.LevelMaker;
+
+public class SolverTests
+{
+    static LevelJsonData Board(string sketch) => Sketch.Read(sketch.Split(" | ")).ToRecord();
+
+    [Theory]
+    [InlineData("0,0 R4 | 2,0 U4", "1 0")] // a start in the way
+    [InlineData("2,4 D4 | 0,0 R4", "1 0")] // a hole in the way
+    [InlineData("0,1 R4 | long 2,0 U5", "1 0")] // only the inner ball is in the way
+    [InlineData("0,0 U2 shut U2 | 2,0 U4", "1 0")]
+    [InlineData("0,0 U2 column:1 U2 | 2,0 U4", "1 0")]
+    [InlineData("0,0 U2 column:1 U2 R4 | 2,0 U4", "1 1 0 1")] // press the button, then make way
+    [InlineData("0,4 R4 | 2,0 U2 L2 U3 | 4,5 D5 L4", "0 1 0 2 0")]
+    [InlineData("0,0 U2 shut U2 | 2,0 U2 shut U2", null)]
+    [InlineData("0,0 R4 | 1,0 U2 R2 D2", null)] // in the way at both ends
+    public void FindsTheShortestWin(string sketch, string? taps)
+    {
+        int[]? solution = Solver.Solve(Puzzle.Of(Board(sketch)));
+        Assert.Equal(taps, solution is null ? null : string.Join(' ', solution));
+    }
+
+    [Fact]
+    public void PlansFromAnyRestingState()
+    {
+        var puzzle = Puzzle.Of(Board("0,0 U2 shut U2 R4 | 2,0 U4"));
+        Assert.Equal([1, 0, 1], Solver.Solve(puzzle, new PuzzleState(Home: 0b10, 0, BarriersFlipped: false))!);
+        Assert.Equal([0, 1], Solver.Solve(puzzle, new PuzzleState(Home: 0, 0, BarriersFlipped: true))!);
+    }
+
+    [Fact]
+    public void GradesBlindAndHastyPlay()
+    {
+        // Group 1 must leave before group 0 runs, and group 2 must wait for it, but is free to go early.
+        var grade = Grade.Of(Puzzle.Of(Board("0,0 R4 | 1,0 U4 | 3,4 D4")))!;
+        Assert.Equal(1 / 6.0, grade.BlindChance, 6);
+        Assert.Equal(1 / 4.0, grade.HastyChance, 6);
+    }
+
+    [Theory]
+    [InlineData("0,0 R4 | 1,3 D3 R2 U3", "lie along")]
+    [InlineData("0,0 R4 | long 2,0 U4", "cannot see")]
+    [InlineData("0,0 R2 shut R2 | 2,-2 U4", "too little room")]
+    [InlineData("0,0 R4 | 2,0 U4 | walk 0,4 R4", "walks through")]
+    [InlineData("0,0 U8 | 1,0 U8", "fill the width")]
+    public void AnUnfairBoardBreaksAPromise(string sketch, string promise) =>
+        Assert.Contains(Promises.BrokenBy(Board(sketch)), broken => broken.Contains(promise));
+}
