@@ -116,7 +116,7 @@ public class SettingNode_PlayerSetting : GlobalSettingNode
     /// <summary>Has the prop bar offer a prop for an ad, if one is ready and the last offer is long enough ago.</summary>
     public void PopUpPropReward()
     {
-        if (Clock.RealTime - PropRewardTimeStamp < PropRewardTimeCd)
+        if (!TarnAdHelper.IsRewardVideo() || Clock.RealTime - PropRewardTimeStamp < PropRewardTimeCd)
             return;
         PropRewardTimeStamp = Clock.RealTime;
         int seconds = DataTables.I.Get<GameConfig>().prop_reward_timer_max;

@@ -36,6 +36,7 @@ public class SettingNode_Shop : GlobalSettingNode
         {
             case PropItemID.RemoveAds:
                 PlayerSetting.isRemoveAds = true;
+                TarnAdHelper.HideBanner();
                 break;
             case PropItemID.Power when count < 0:
                 PlayerSetting.isPowerUnlimit = true;

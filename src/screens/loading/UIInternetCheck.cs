@@ -1,11 +1,7 @@
 /// <summary>Tells the player that there is no connection, and lets them try again.</summary>
 public partial class UIInternetCheck : UIAnimationRoot, IUIManagerCmd
 {
-    public void Check()
-    {
-        if (Runtime.Host.IsOnline)
-            Close();
-    }
+    public void Check() => InternetCheck.GetInstance().Check();
 
     public void OnUICmd(NotifyEvent data)
     {

@@ -33,6 +33,7 @@ public partial class UILoading : UIAnimationRoot
     {
         base.OnOpen(_data);
         NotifacitionManager.AddObserver(NotifyType.Msg_OnLoadingUICmd, OnNotifyEvent);
+        GameCollect.I?.UIChange(GameCollectUI.Loading);
         speed = 1 / Duration;
     }
 

@@ -1,0 +1,75 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Rv.Sdk.Helper;
+
+/// <summary>
+/// Where the local analytics services put their events, one JSON object to a line. A full file replaces the one full
+/// file before it, so the log never takes more than twice <see cref="MaxBytes"/>.
+/// </summary>
+public sealed class AnalyticsLog(string path)
+{
+    public const string FileName = "Analytics.jsonl";
+    public const int MaxBytes = 256 * 1024;
+
+    readonly ArrayBufferWriter<byte> line = new();
+    bool isFailing;
+
+    public void Write(string service, string name, double? value = null, Dictionary<string, object?>? fields = null)
+    {
+        Compose(service, name, value, fields);
+        try
+        {
+            Append(line.WrittenSpan);
+            isFailing = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!isFailing)
+                Log.Warning($"Events are dropped, since {FileName} cannot be written: {exception.Message}");
+            isFailing = true;
+        }
+    }
+
+    void Compose(string service, string name, double? value, Dictionary<string, object?>? fields)
+    {
+        line.ResetWrittenCount();
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Clock.UtcNow);
+            json.WriteString("service", service);
+            json.WriteString("event", name);
+            if (value is { } number)
+                json.WriteNumber("value", number);
+            if (fields is not null)
+                WriteFields(json, fields);
+            json.WriteEndObject();
+        }
+        line.Write("\n"u8);
+    }
+
+    static void WriteFields(Utf8JsonWriter json, Dictionary<string, object?> fields)
+    {
+        json.WriteStartObject("fields");
+        foreach ((string key, object? field) in fields)
+        {
+            if (field is int or float or double)
+                json.WriteNumber(key, Convert.ToDouble(field, CultureInfo.InvariantCulture));
+            else
+                json.WriteString(key, field?.ToString());
+        }
+        json.WriteEndObject();
+    }
+
+    void Append(ReadOnlySpan<byte> bytes)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            file.Directory?.Create();
+        else if (file.Length + bytes.Length > MaxBytes)
+            File.Move(path, path + ".old", overwrite: true);
+        File.AppendAllBytes(path, bytes);
+    }
+}
