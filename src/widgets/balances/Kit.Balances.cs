@@ -1,0 +1,57 @@
+public static partial class Kit
+{
+    /// <summary>The player's coins, in a pill that keeps itself up to date.</summary>
+    public static SceneObject CoinCounter(out MoneyBar bar, float width = 270) => Balance(out bar, "Coin", width);
+
+    /// <summary>The player's energy or its refill time, with a plus button while there is none.</summary>
+    public static SceneObject EnergyCounter(out EnergyBar bar, float width = 270) =>
+        Limitless(out bar, "Energy", width)
+            .Holding(RoundButton("Plus", Palette.Green, bar.OnBtnAdd, 72).Pin(Align.Right, -40).Bind(out bar.btnAdd));
+
+    /// <summary>The player's video tickets.</summary>
+    public static SceneObject TicketCounter(out TicketBar bar, float width = 230) =>
+        Limitless(out bar, "Ticket", width);
+
+    /// <summary>
+    /// The video icon, which turns into a ticket while the player has one. Add <paramref name="face"/> to the button
+    /// that it goes on.
+    /// </summary>
+    public static SceneObject VideoOrTicket(out UIAdButton face, float size = 86)
+    {
+        face = new UIAdButton();
+        SceneObject count = Number(out face.ticket_count, size * 0.4f).AtMost(size * 0.44f);
+        return Box(
+            size,
+            size,
+            Icon("Video", size).Bind(out face.ico_ad),
+            Icon("Ticket", size).Bind(out face.ico_ticket),
+            Picture(Palette.Red.Round, size * 0.6f).At(size * 0.4f, -size * 0.3f).Bind(out face.ticket_count_bg),
+            count.At(size * 0.4f, -size * 0.27f),
+            Icon("Unlimited", size * 0.6f).At(size * 0.36f, -size * 0.3f).Bind(out face.ico_unlimit)
+        );
+    }
+
+    private static SceneObject Balance<T>(out T bar, string icon, float width)
+        where T : BalanceBar, new() =>
+        Widget(
+            out bar,
+            counter =>
+            {
+                SceneObject pill = Pill(icon, Text(out counter.money, "0"), width);
+                counter.moneyIco = pill.FindAllBelow<Image>(includeInactive: true)
+                    .First(image => image.Sprite == Art(icon));
+                // The icon is punched, and flown to, about its middle.
+                AnchoredRect rect = counter.moneyIco.Rect;
+                (rect.Pivot, rect.AnchoredPosition) = (
+                    new(0.5f),
+                    rect.AnchoredPosition + new Vector2(rect.Width / 2, 0)
+                );
+                return pill;
+            }
+        );
+
+    private static SceneObject Limitless<T>(out T bar, string icon, float width)
+        where T : LimitlessBar, new() =>
+        Balance(out bar, icon, width)
+            .Holding(Icon("Unlimited", 80).At(38, 0).Colored(Color.White.WithAlpha(0)).Bind(out bar.Nolimit));
+}
