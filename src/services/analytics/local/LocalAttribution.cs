@@ -1,13 +1,13 @@
 namespace Rv.Sdk.Helper;
 
-/// <summary>Install attribution, written to the analytics log until the player opts out.</summary>
+/// <summary>Install attribution, written to the analytics log unless the player has opted out, in this run or an earlier one.</summary>
 public sealed class LocalAttribution(AnalyticsLog log) : IAttributionSdk
 {
     const string Service = "attribution";
+    const string OptedOutKey = "Attribution_OptedOut";
 
     SdkPlatform store;
     bool isSubscribed;
-    bool isOptedOut;
 
     public IAttributionSdk GetInstance(string key) => this;
 
@@ -26,19 +26,19 @@ public sealed class LocalAttribution(AnalyticsLog log) : IAttributionSdk
 
     public void OptIn()
     {
-        isOptedOut = false;
+        Preferences.Remove(OptedOutKey);
         Write("opt-in");
     }
 
     public void OptOut()
     {
         Write("opt-out");
-        isOptedOut = true;
+        Preferences.SetInt(OptedOutKey, 1);
     }
 
     void Write(string name, double? value = null, Dictionary<string, object?>? fields = null)
     {
-        if (!isOptedOut)
+        if (!Preferences.Has(OptedOutKey))
             log.Write(Service, name, value, fields);
     }
 }

@@ -1,0 +1,187 @@
+public class AdTests : ServicesTest
+{
+    int calls;
+
+    public AdTests() => GameDefine.PlayerTicket = 0;
+
+    void Count() => calls++;
+
+    [Fact]
+    public void A_watched_ad_stops_time_pays_once_and_is_reported()
+    {
+        Boot();
+        Enter(12);
+        ClearLog();
+        TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
+        RunSeconds(1);
+        Assert.Equal((0, 0f), (calls, Clock.Scale));
+
+        RunUntil(() => !House.Card.IsPlaying);
+        House.Card.CloseAd();
+        RunSeconds(3);
+        Assert.Equal((1, 1f), (calls, Clock.Scale));
+        Assert.True(TarnAdHelper.IsRewardVideo());
+        string[] events =
+        [
+            "RewardVideo_MovesAdd_Logic",
+            "RewardVideo_MovesAdd_Start",
+            "RewardVideo_AllStart",
+            "RewardVideo_MovesAdd_End",
+            "RewardVideo_AllEnd",
+        ];
+        Assert.Equal(events.Select(name => name + " Level_Normal=L_0012"), Logged("channel"));
+        Assert.StartsWith(
+            "ad_impression ad_platform=Mediation ad_source=house",
+            Assert.Single(Logged("app-analytics"))
+        );
+        Assert.Equal(["impression:RewardVideo"], Logged("attribution"));
+    }
+
+    [Theory]
+    [InlineData(AdOutage.None)]
+    [InlineData(AdOutage.NothingLoads)]
+    [InlineData(AdOutage.NothingPlays)]
+    public void A_skipped_missing_or_failed_ad_pays_nothing_and_the_next_one_works(AdOutage outage)
+    {
+        Boot();
+        House.Outage = outage;
+        TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
+        RunSeconds(0.5f);
+        Assert.Equal(outage == AdOutage.NothingLoads ? "Ads Is Loading" : null, Scenes.Find<UIToast>()?.text.Text);
+        House.Card.CloseAd();
+        RunSeconds(4);
+        Assert.Equal((0, 1f), (calls, Clock.Scale));
+
+        House.Outage = AdOutage.None;
+        TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
+        RunSeconds(4);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void A_reward_that_comes_after_the_close_is_paid_once()
+    {
+        Boot();
+        TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
+        House.Card.CloseAd();
+        Assert.Equal((0, 1f), (calls, Clock.Scale));
+        for (int i = 0; i < 3; i++)
+            House.Rewarded.RewardReceived!(new AdInfo("", AdType.RewardVideo, "late", 0));
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void A_ticket_stands_in_for_one_ad()
+    {
+        Boot();
+        GameDefine.PlayerTicket = 1;
+        TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
+        Assert.Equal((1, 0, false), (calls, GameDefine.PlayerTicket, House.Card.IsPlaying));
+        TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
+        Assert.Equal((1, true), (calls, House.Card.IsPlaying));
+    }
+
+    [Fact]
+    public void Interstitials_keep_to_the_gate_the_cooldown_and_the_no_ads_flag()
+    {
+        bool Shows()
+        {
+            calls = 0;
+            TarnAdHelper.ShowInterstitial(Count, "GameWin");
+            bool shows = House.Card.IsPlaying;
+            Assert.Equal(shows ? 0 : 1, calls);
+            RunSeconds(3);
+            Assert.Equal(1, calls);
+            return shows;
+        }
+
+        Tables.Get<GameConfig>().interstitial_show_cd = 10;
+        Boot();
+        Enter(TarnAdHelper.InterstitialLevel - 1);
+        Assert.False(Shows());
+        Enter(TarnAdHelper.InterstitialLevel);
+        Assert.True(Shows());
+        RunSeconds(9);
+        Assert.False(Shows());
+        Assert.True(Shows());
+
+        RunSeconds(11);
+        TarnAdHelper.ShowRewardVideo(null, "MovesAdd");
+        RunSeconds(3);
+        Assert.False(Shows());
+
+        RunSeconds(11);
+        House.Outage = AdOutage.NothingPlays;
+        TarnAdHelper.ShowInterstitial(Count, "GameWin");
+        RunFrames(3);
+        Assert.Equal(2, calls);
+        House.Outage = AdOutage.None;
+        Assert.False(Shows());
+
+        RunSeconds(11);
+        Player.isRemoveAds = true;
+        Assert.False(Shows());
+    }
+
+    [Fact]
+    public void A_player_past_the_gate_starts_with_a_full_cooldown()
+    {
+        Enter(500);
+        Boot();
+        TarnAdHelper.ShowInterstitial(Count, "GameWin");
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void Failed_loads_are_retried_ever_later_until_one_succeeds()
+    {
+        SdkHelper.Build();
+        House.Outage = AdOutage.NothingLoads;
+        List<float> failures = [];
+        House.Rewarded.LoadFailed += _ => failures.Add(Clock.Time);
+        int[] Gaps() => [.. failures.Zip(failures.Skip(1), (before, after) => (int)MathF.Round(after - before))];
+
+        RunUntil(() => failures.Count == 8, withinSeconds: 200);
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], Gaps());
+
+        House.Outage = AdOutage.None;
+        RunUntil(TarnAdHelper.IsRewardVideo, withinSeconds: 65);
+        failures.Clear();
+        House.Outage = AdOutage.NothingLoads;
+        SdkHelper.Ad.BeginLoad();
+        RunSeconds(3);
+        Assert.Equal([2], Gaps());
+    }
+
+    [Fact]
+    public void The_banner_waits_for_its_level_and_for_loading_and_goes_with_the_ads()
+    {
+        SdkHelper.Build();
+        TarnAdHelper.Init();
+        Enter(TarnAdHelper.BannerLevel - 1);
+        TarnAdHelper.ShowBanner();
+        Assert.False(((AdHelper_Mediation)SdkHelper.Ad.adHelper).isBannerShow);
+
+        Enter(TarnAdHelper.BannerLevel);
+        TarnAdHelper.ShowBanner();
+        Assert.False(House.Strip.IsRunning);
+        RunFrames(3);
+        Assert.True(House.Strip.IsRunning);
+
+        Player.isRemoveAds = true;
+        TarnAdHelper.HideBanner();
+        TarnAdHelper.ShowBanner();
+        Assert.False(House.Strip.IsRunning);
+    }
+
+    [Fact]
+    public void Without_a_source_of_ads_a_reward_is_paid_at_once()
+    {
+        Boot(replace: local => local with { Mediation = null });
+        TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
+        Assert.Equal((1, 1f, "empty"), (calls, Clock.Scale, SdkHelper.Ad.GetSdkName(AdType.RewardVideo)));
+    }
+
+    [Fact]
+    public void Every_tip_has_its_icon() => Assert.All(Tip.All, tip => Assert.NotNull(Kit.Art(tip.Icon)));
+}

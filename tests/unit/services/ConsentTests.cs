@@ -1,0 +1,106 @@
+using PrivacyViewSetting;
+
+public class ConsentTests : ServicesTest
+{
+    const string Key = "GDPR_store";
+
+    static SDKGlobalData Consent => SDKGlobalData.Instance;
+    static PrivacyPanel Panel => Consent.privacyPanel!;
+
+    /// <summary>The index of the page on show, or -1.</summary>
+    static int Page => Panel.allPanelTransList.FindIndex(page => page.Owner.IsActiveInScene);
+
+    [Theory]
+    [InlineData("", false, true, true)]
+    [InlineData("true/FALSE/True", true, false, true)]
+    [InlineData("True/False", false, true, true)]
+    [InlineData("True/False/maybe", false, true, true)]
+    public void The_stored_consent_is_read_whole_or_not_at_all(string stored, bool agreed, bool analytics, bool ads)
+    {
+        Preferences.SetString(Key, stored);
+        Boot();
+        Assert.Equal((agreed, analytics, ads), (Consent.IsAleadyAgree, Consent.IsAnalyticsAllow, Consent.IsADAllow));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1 }, -1, "True/True/True", true)]
+    [InlineData(new[] { 2, 3 }, -1, "True/True/True", true)]
+    [InlineData(new[] { 2, 4, 7 }, -1, "True/True/True", true)]
+    [InlineData(new[] { 2, 4, 8 }, 1, "", null)]
+    [InlineData(new[] { 2, 4, 5, 7 }, 3, "False/False/True", null)]
+    [InlineData(new[] { 2, 4, 6, 8, 9 }, 2, "False/True/False", null)]
+    [InlineData(new[] { 2, 4, 6, 7, 10 }, 4, "False/True/False", false)]
+    [InlineData(new[] { 2, 4, 6, 7, 10, 11, 6, 8 }, -1, "True/True/True", true)]
+    public void The_buttons_lead_through_the_pages(int[] buttons, int page, string stored, bool? adsAnswer)
+    {
+        Boot();
+        Consent.OnCheck();
+        Assert.Equal(0, Page);
+        Array.ForEach(buttons, Panel.OnClickBtn);
+        Assert.Equal((page, stored, adsAnswer), (Page, Preferences.GetString(Key), House.HasUserConsent));
+        Assert.Equal(adsAnswer is not null, Consent.IsAleadyInitADS);
+        Assert.Equal(page is not (-1 or 4), Panel.bg_trans.Owner.IsActiveInScene);
+    }
+
+    [Fact]
+    public void An_earlier_agreement_is_not_asked_again_and_keeps_its_switches()
+    {
+        Preferences.SetString(Key, "True/True/False");
+        Boot();
+        Consent.OnCheck();
+        Assert.Equal((-1, false), (Page, House.HasUserConsent));
+
+        SettingLinkButton button = new SceneObject("Privacy").Add<SettingLinkButton>();
+        Assert.True(button.Owner.Active);
+        button.OnCall();
+        Assert.Equal((2, true, false), (Page, Panel.isAnaOk, Panel.isAdsOk));
+        Consent.IsAleadyAgree = true;
+        Assert.False(Consent.IsADAllow);
+    }
+
+    [Fact]
+    public void Outside_a_consent_region_nothing_is_asked_or_offered()
+    {
+        Boot();
+        Assert.Equal(-1, Page);
+        Assert.False(new SceneObject("Privacy").Add<SettingLinkButton>().Owner.Active);
+    }
+
+    [Fact]
+    public void An_opt_out_of_attribution_outlasts_the_run()
+    {
+        Boot();
+        Consent.IsAnalyticsAllow = false;
+        Consent.IsAleadyAgree = false;
+        Restart();
+        Boot();
+        Assert.Equal("opt-out", Logged("attribution")[^1]);
+    }
+
+    [Fact]
+    public void The_panel_lists_the_active_partners_and_opens_their_policies()
+    {
+        static SettingNode Partner(string name, bool active, bool shown) =>
+            new()
+            {
+                name = name,
+                link = $"https://{name}.example/",
+                active = active,
+                name_show = shown,
+            };
+
+        Assets.Require<Setting>(Setting.Path).dataList =
+        [
+            Partner("a", true, true),
+            Partner("b", false, true),
+            Partner("c", true, false),
+            Partner("d", true, true),
+        ];
+        Boot();
+        Consent.IsFromSetPanel = true;
+        Consent.Show();
+        Assert.Equal(("a,d", ""), (Panel.adParter_text.Text, Panel.analyParter_text.Text));
+        Panel.FindAllBelow<LinkItem>().ForEach(row => row.Get<Button>()!.Click());
+        Assert.Equal(["a.example", "c.example", "d.example"], Host.OpenedLinks.Select(link => link.Host));
+    }
+}

@@ -1,0 +1,125 @@
+public class SdkBootTests : ServicesTest
+{
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData("""{"ab_variant": 5}""", 5)]
+    [InlineData("""{"ab_variant": " -7 "}""", -7)]
+    [InlineData("""{"ab_variant": "MyDefault3"}""", 2)]
+    [InlineData("""{"ab_variant": "five"}""", 2)]
+    [InlineData("""{"ab_variant": 99999999999}""", 2)]
+    [InlineData("""{"ab_variant": """, 2)]
+    public void The_variant_is_known_in_the_first_frame_and_names_the_channel(string? config, int variant)
+    {
+        if (config is not null)
+            File.WriteAllText(Path.Combine(Host.DataFolder, FileRemoteConfig.FileName), config);
+        SdkHelper.Build();
+        int answers = 0;
+        SdkHelper.abTestHelper.callback += () => answers++;
+        Assert.Empty(Logged("channel"));
+
+        RunFrames();
+        Assert.Equal((1, variant), (answers, SdkHelper.abTestHelper.GetRemoteConfig()));
+        RunSeconds(5);
+        Assert.Equal(1, answers);
+        Assert.Contains($"channel={NativeHelper.GetAppVersion()}_{variant} ", Assert.Single(Logged("channel")));
+    }
+
+    [Theory]
+    [InlineData(4f, 9)]
+    [InlineData(4.6f, 2)]
+    public void A_slow_configuration_races_the_time_out(float arrivesAfter, int variant)
+    {
+        var remote = new SlowConfig();
+        SdkHelper.Build(replace: local => local with { RemoteConfig = remote });
+        List<int> answers = [];
+        SdkHelper.abTestHelper.callback += () => answers.Add(SdkHelper.abTestHelper.RemoteConfigValue);
+        RunSeconds(arrivesAfter);
+        remote.Arrive();
+        RunSeconds(2);
+        Assert.Equal([variant], answers);
+    }
+
+    [Fact]
+    public void Without_a_test_the_channel_starts_at_once()
+    {
+        SdkHelper.Build(abTestKey: "");
+        SdkHelper.abTestHelper.callback += () => Assert.Fail("No test runs.");
+        RunSeconds(5);
+        Assert.False(SdkHelper.abTestHelper.IsAbTest);
+        Assert.Contains($"channel={NativeHelper.GetAppVersion()} ", Assert.Single(Logged("channel")));
+    }
+
+    [Theory]
+    [InlineData(900, false)]
+    [InlineData(901, true)]
+    public void Only_a_long_absence_sets_the_lock(int seconds, bool isLocked)
+    {
+        Boot();
+        TarnAdHelper.ResetAdLock();
+        Away(seconds);
+        Assert.Equal(isLocked, SdkHelper.instance.InterstitialLock);
+    }
+
+    [Fact]
+    public void No_key_reaches_a_log()
+    {
+        RvSdkSettingNode keys = Assets.Require<RvSdkSetting>(nameof(RvSdkSetting)).data[0];
+        keys.MediationKey = keys.ChannelKey = keys.AttributionKey = keys.ProductKey = keys.ProductSecretKey = "s3cret";
+        RvDebug.logInstance = new RvDebugLog();
+        string written = "";
+        void Note(LogLevel level, string message) => written += message;
+
+        Log.Written += Note;
+        Boot();
+        Away(10);
+        Log.Written -= Note;
+        Assert.Contains("InitByAbTest: ", written);
+        Assert.DoesNotContain("s3cret", written + File.ReadAllText(LogPath));
+    }
+
+    [Theory]
+    [InlineData(true, null, 1)]
+    [InlineData(true, "Refused", 0)]
+    [InlineData(false, null, 0)]
+    public void A_review_needs_a_network_and_a_granted_request(bool isOnline, string? error, int launches)
+    {
+        var store = new ReviewStore(error);
+        Boot(replace: local => local with { Review = store });
+        AppReview second = new SceneObject("Second").Add<AppReview>();
+        Host.Online = isOnline;
+        AppReview.I!.Show();
+        RunFrames(3);
+        Assert.True(second.IsDestroyed);
+        Assert.Equal(launches, store.Launches);
+    }
+
+    sealed class SlowConfig : IRemoteConfig
+    {
+        public event Action? Updated;
+
+        public bool IsReady { get; private set; }
+        public string TestId => "test";
+        public string VariantId => "b";
+
+        public string GetText(string key, string fallback) => "9";
+
+        public void Arrive()
+        {
+            IsReady = true;
+            Updated?.Invoke();
+        }
+    }
+
+    sealed class ReviewStore(string? error) : IReviewService
+    {
+        public int Launches;
+
+        public Task<ReviewResult> RequestFlow() => Task.FromResult(new ReviewResult(error));
+
+        public Task<ReviewResult> LaunchFlow(object? reviewInfo)
+        {
+            Launches++;
+            return Task.FromResult(new ReviewResult());
+        }
+    }
+}
