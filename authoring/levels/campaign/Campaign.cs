@@ -103,17 +103,16 @@ public sealed class Campaign
         Style.Braid,
         Style.Free,
         Style.Pinwheel,
-        Style.Wheel,
+        Style.Whirl,
         Style.Tile,
         Style.Zigzag,
         Style.Butterfly,
         Style.Crest,
         Style.Twins,
         Style.Windmill,
-        Style.Rose,
+        Style.Halo,
         Style.Free,
         Style.Knot,
-        Style.Whirl,
     ];
 
     Campaign() { }
@@ -174,8 +173,13 @@ public sealed class Campaign
                 theme = fresh;
         }
         bool movesBack = number > Lessons.MoveBack && step is 3 or 8;
+        // The first moves back are hard enough to see on a small board.
+        if (movesBack && number < 20)
+            groups = 5;
         bool withLongGroups = number > Lessons.LongGroup && number % 3 == 0;
-        return (Figures.For(number) ?? Compose(groups, Known(theme, number), withLongGroups)) with
+        return (
+            Figures.For(number) ?? Compose(groups, Known(theme, number), withLongGroups, onlyFigures: number < 20)
+        ) with
         {
             MovesBack =
                 !movesBack ? 0
@@ -185,7 +189,7 @@ public sealed class Campaign
             MostBlindChance = number < 20 ? 0.25 : 0.05,
             Golden = number % 9 == 0,
             Slack = slack,
-            Candidates = number <= 30 ? 24 : 8,
+            Candidates = number <= 30 ? 24 : 6,
         };
     }
 
@@ -217,7 +221,7 @@ public sealed class Campaign
     Recipe Boss(int number, _BossConfig config)
     {
         Theme[] themes = [Theme.Plain, Theme.LongGroups, Theme.Columns, Theme.Barriers];
-        int groups = 12 + (number - 1) * 9 / BossLevels;
+        int groups = 12 + 2 * ((number - 1) / 4);
         int metAt = config.first_show_level + (number - 1) * config.level_interval;
         return Compose(
             groups,
@@ -296,13 +300,13 @@ public sealed class Campaign
             && candidate.Fit(groups) >= Math.Max(groups - 1, 2 * candidate.Copies)
             && (candidate.Fit(groups) == groups || groups > 6)
             && (theme != Theme.SharedHoles || candidate.Copies <= 2)
-            && (!onlyFigures || candidate.Copies > 1 && candidate.Fit(groups) >= 12)
+            && (!onlyFigures || candidate.Copies > 1 && candidate.Fit(groups) == groups)
             && candidate.Weave switch
             {
                 Weave.Ring => theme == Theme.Plain && groups >= 6,
                 Weave.Honeycomb => theme is not (Theme.LongGroups or Theme.Pedestrians or Theme.SharedHoles)
-                    && groups >= 6,
-                Weave.Diamond => groups >= 5,
+                    && groups >= 5,
+                Weave.Diamond => groups >= 6 || theme == Theme.Plain && !withLongGroups,
                 _ => true,
             };
     }

@@ -3,7 +3,11 @@ namespace Rollhome.LevelMaker;
 /// <summary>Normal levels whose picture is drawn by hand. The maker decides which way each path runs.</summary>
 public static class Figures
 {
+    static readonly string[] Window = ["0,0 U5 R3", "4,5 D5 L3", "0,2 R2 D2", "4,3 L2 U2"];
+
     static readonly string[] Ladder = ["0,0 R1 U6 L1", "5,0 L1 U6 R1", "0,1 R4", "1,3 R3", "5,5 L4"];
+
+    static readonly string[] Lyre = ["0,5 D5 R6 U5", "0,7 D1 R6 U1", "2,0 U6", "4,0 U6", "1,6 D4 R1", "5,6 D4 L1"];
 
     static readonly string[] Chandelier =
     [
@@ -31,7 +35,9 @@ public static class Figures
     public static Recipe? For(int number) =>
         number switch
         {
+            5 => Drawn(Window),
             10 => Drawn(Ladder),
+            16 => Drawn(Lyre),
             20 => Drawn(Chandelier),
             31 => Drawn(Rainbow),
             _ => null,

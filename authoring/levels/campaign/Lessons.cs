@@ -3,9 +3,6 @@ namespace Rollhome.LevelMaker;
 /// <summary>The normal levels drawn by hand: the tutorial, and a small level for each new thing.</summary>
 public static class Lessons
 {
-    /// <summary>The tutorial hand guides the player through this many levels.</summary>
-    public const int Guided = 2;
-
     // The number of the normal level, counted from 1, that introduces each thing.
     public const int LongGroup = 6;
     public const int MoveBack = 12;
@@ -29,7 +26,7 @@ public static class Lessons
             MoveBack => Drawn("0,4 R4", "2,0 U2 L2 U3", "4,5 D5 L4") with { MovesBack = 1 },
             Barrier => Drawn("0,5 D2 shut D2", "2,0 U5", "0,0 R4 U3 open U2"),
             Column => Drawn("1,0 U2 column:1 U2 L1", "4,5 L4", "4,1 L1 U2 column:3 U2", "0,0 R4"),
-            Light => Drawn("0,0 U2 red U3 R4", "0,4 R4 D2 green D2", "2,0 U4"),
+            Light => Drawn("0,0 U2 red U3 R3", "4,5 D3 green D2 L3", "2,0 U5"),
             Pedestrian => Drawn("1,0 U5 L1", "4,5 L1 D5", "0,0 R4", "walk 0,3 R4"),
             _ => null,
         };

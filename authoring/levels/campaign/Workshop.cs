@@ -38,14 +38,15 @@ public static class Workshop
             : throw new InvalidOperationException($"Nothing came of {recipe}: {lastFlaw}.");
     }
 
-    /// <summary>The golden ball comes home about halfway, so that its prize never collides with the win.</summary>
+    /// <summary>The golden ball never comes home last, so that its prize never collides with the win.</summary>
     static void Gild(Draft draft)
     {
         var level = draft.ToRecord();
         if (Solver.Solve(Puzzle.Of(level)) is not { } solution)
             return;
         int[] single = [.. solution.Distinct().SkipLast(1).Where(group => level.itemArr[group].BallCount == 1)];
-        draft.Gild(single[single.Length / 2]);
+        // Next to gold, orange is hard to tell apart: where it can, the golden group takes its place.
+        draft.Gild(single.FirstOrDefault(group => group == Colouring.Orange, single[single.Length / 2]));
     }
 
     /// <summary>Gives the level its move count, or tells what is wrong with it.</summary>

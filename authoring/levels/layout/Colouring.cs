@@ -9,6 +9,9 @@ public static class Colouring
     /// <summary>The colours in a ball set.</summary>
     public const int Colours = 7;
 
+    /// <summary>The number of the first group to wear orange.</summary>
+    public const int Orange = 3;
+
     public static void Apply(Draft draft, Random random)
     {
         Track[] tracks = Track.AllOf(draft.ToRecord());

@@ -34,15 +34,20 @@ public sealed class Critic(Recipe recipe, Lattice lattice, Loom loom, List<Stran
 
     double Paths()
     {
-        // A honeycomb's corners are gentle, so a path may have more of them.
-        int calmCorners = lattice.Directions / 2;
+        // A honeycomb's corners are gentle, so a path may have more of them. A ring's arcs already bend.
+        var (calmCorners, sternness) = recipe.Style.Weave switch
+        {
+            Weave.Honeycomb => (3, 1),
+            Weave.Ring => (1, 3),
+            _ => (2, 1),
+        };
         double score = 0;
         int longGroups = 0;
         foreach (var strand in groups.AsSpan(0, count))
         {
             int length = strand.Nodes.Length - 1;
             int spare = Math.Max(0, strand.Corners - calmCorners);
-            score -= strand.Fidget + 0.6 * spare * spare;
+            score -= sternness * (strand.Fidget + 0.6 * spare * spare);
             score -= length switch
             {
                 2 => 2.5,
@@ -129,7 +134,7 @@ public sealed class Critic(Recipe recipe, Lattice lattice, Loom loom, List<Stran
         double wantedContacts = recipe.Groups * (recipe.MovesBack > 0 ? 1.4 : 1.2) - 1;
         return 1.2 * Math.Min(contacts, wantedContacts)
             - 0.5 * repeats
-            - 0.35 * Math.Abs(crossings - 0.6 * recipe.Groups)
+            - 0.6 * Math.Abs(crossings - 0.6 * Math.Max(1, recipe.Groups - 3))
             - (recipe.SharedHole && sharedHoles == 0 ? 8 : Math.Max(0, sharedHoles - 2));
     }
 

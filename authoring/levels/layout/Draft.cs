@@ -98,8 +98,8 @@ public sealed class Draft
         };
 
         Track[] tracks = Track.AllOf(level);
-        foreach (var light in Obstacles.Where(obstacle => obstacle.type == LevelJsonData_Obstacle.TrafficLight))
-            light.isMirror = RoomBeside(tracks, light, -1) > RoomBeside(tracks, light, 1);
+        foreach (var obstacle in Obstacles.Where(obstacle => Roadside.HasPost(obstacle.type)))
+            Roadside.Settle(obstacle, tracks);
         Vector2 needed = Framing.SizeNeeded(level, tracks);
         level.cameraSize = Math.Max(Framing.SmallestCamera, MathF.Ceiling(Math.Max(needed.X, needed.Y) * 10) / 10);
         return level;
@@ -113,16 +113,6 @@ public sealed class Draft
         if (pieces.Exists(other => Vector2.Distance(other.Points[^1], start) < 0.1f))
             start += Vector2.Normalize(piece.Points[1] - start) * StepOffHole;
         return piece.Points.Skip(1).Prepend(start);
-    }
-
-    /// <summary>How good a place for its post a light has on its right (1) or left (-1): clear, and not on the rim.</summary>
-    static float RoomBeside(Track[] tracks, LevelJsonData_Obstacle light, int side)
-    {
-        Track own = tracks[light.groupId];
-        Vector2 heading = own.HeadingAt(light.percent);
-        Vector2 post = own.At(light.percent) + side * 0.8f * new Vector2(heading.Y, -heading.X);
-        return Math.Min(1.2f, tracks.Where(track => track != own).Min(track => track.DistanceTo(post)))
-            - 0.01f * post.Length();
     }
 
     static Vector3 Tidy(Vector3 v) => new(Tidy(v.X), Tidy(v.Y), Tidy(v.Z));

@@ -24,10 +24,8 @@ public static class Framing
         [
             (tracks.SelectMany(track => track.Points), 0.7f),
             (
-                level
-                    .obstacleArr.Where(o => o.type != LevelJsonData_Obstacle.PushButton)
-                    .Select(o => tracks[o.groupId].At(o.percent)),
-                0.9f
+                level.obstacleArr.Where(o => Roadside.HasPost(o.type)).Select(o => Roadside.PostOf(o, tracks)),
+                Roadside.PostRadius
             ),
             (Walk.AllOf(level).SelectMany(walk => new[] { walk.From, walk.To }), 0.7f),
         ];

@@ -24,13 +24,13 @@ public sealed class Lattice
     ];
 
     readonly int[] neighbours;
-    readonly bool hasArcs;
+    readonly Weave weave;
 
     Lattice(Style style, IEnumerable<Vector2> nodes, int directions, Func<Vector2, int, Vector2> step)
     {
         Nodes = [.. nodes];
         Directions = directions;
-        hasArcs = style.Weave == Weave.Ring;
+        weave = style.Weave;
         neighbours =
         [
             .. Nodes.SelectMany(node => Enumerable.Range(0, directions).Select(way => Find(step(node, way)))),
@@ -78,13 +78,15 @@ public sealed class Lattice
         foreach (Vector2 to in path.Skip(1).Select(node => Nodes[node]))
         {
             Vector2 from = points[^1];
-            float angle = hasArcs ? MathF.Atan2(Vector2.Cross(from, to), Vector2.Dot(from, to)) : 0;
+            float angle = weave == Weave.Ring ? MathF.Atan2(Vector2.Cross(from, to), Vector2.Dot(from, to)) : 0;
             int spans = (int)MathF.Ceiling(MathF.Abs(angle) * from.Length() / Pitch);
             for (int i = 1; i < spans; i++)
                 points.Add(Turn(from, angle * i / spans));
             points.Add(to);
         }
-        return [.. points];
+        // The camera looks down at a slant, so a round figure is drawn taller to look round.
+        float stretch = weave is Weave.Ring or Weave.Honeycomb ? 1 / Framing.Foreshortening : 1;
+        return [.. points.Select(point => point with { Y = point.Y * stretch })];
     }
 
     static Lattice Square(Style style, int groups)
@@ -142,7 +144,7 @@ public sealed class Lattice
         const float Innermost = 2.7f;
         const float Gap = 1.4f;
         var nodes =
-            from ring in Enumerable.Range(0, groups <= 6 ? 3 : 4)
+            from ring in Enumerable.Range(0, groups <= 7 ? 3 : 4)
             from spoke in Enumerable.Range(0, Spokes)
             select Turn(new Vector2(0, Innermost + ring * Gap), MathF.Tau * spoke / Spokes);
         return new Lattice(

@@ -81,7 +81,7 @@ public sealed class Strand
                 strand.Fidget +=
                     (besideEnd ? 0.5f : 0)
                     + (lastTurn == -turn ? 1.2f : 0)
-                    + (lastTurn == turn && lattice.Directions == 4 ? 0.8f : 0);
+                    + (lastTurn == turn && lattice.Directions == 4 ? 1.1f : 0);
             }
             (heading, lastTurn) = (way, turn);
         }

@@ -32,8 +32,7 @@ public sealed record Style(Weave Weave, int Turns = 1, bool Mirrored = false)
     public static readonly Style Crest = new(Weave.Honeycomb, Mirrored: true);
     public static readonly Style Trefoil = new(Weave.Honeycomb, 3);
     public static readonly Style Whirl = new(Weave.Ring, 2);
-    public static readonly Style Wheel = new(Weave.Ring, 3);
-    public static readonly Style Rose = new(Weave.Ring, 4);
+    public static readonly Style Halo = new(Weave.Ring, Mirrored: true);
 
     /// <summary>How many times the figure holds its motif.</summary>
     public int Copies => Mirrored ? 2 * Turns : Turns;
@@ -43,11 +42,12 @@ public sealed record Style(Weave Weave, int Turns = 1, bool Mirrored = false)
         Weave switch
         {
             Weave.Square => Turns == 4 ? 16 : 20,
-            Weave.Diamond => 13,
+            Weave.Diamond => 12,
             Weave.Honeycomb => 10,
             _ => 9,
         };
 
     /// <summary>The most groups, up to a wish, that the figure's symmetry allows.</summary>
-    public int Fit(int groups) => groups / Turns * Turns;
+    /// <remarks>A small pair of twins has a centre for one odd path to run through.</remarks>
+    public int Fit(int groups) => this == Twins && groups <= 7 ? groups : groups / Turns * Turns;
 }

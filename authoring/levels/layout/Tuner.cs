@@ -24,14 +24,21 @@ public sealed class Tuner
     readonly Recipe recipe;
     readonly Random random;
     readonly Puzzle figure;
-    readonly Spot[] spots;
+    readonly int[] types;
+    readonly Dictionary<int, Spot[]> spots;
 
     Tuner(LevelJsonData level, Recipe recipe, Random random)
     {
         this.recipe = recipe;
         this.random = random;
         figure = Puzzle.Of(level);
-        spots = [.. FindSpots(level)];
+        types =
+        [
+            .. Enumerable.Repeat(LevelJsonData_Obstacle.Barrier, recipe.Barriers),
+            .. Enumerable.Repeat(LevelJsonData_Obstacle.Column, recipe.Columns),
+            .. Enumerable.Repeat(LevelJsonData_Obstacle.TrafficLight, recipe.Lights),
+        ];
+        spots = types.Distinct().ToDictionary(type => type, type => FindSpots(level, type).ToArray());
     }
 
     /// <summary>Tunes the draft in place and tells how well it went; null when the figure will not do.</summary>
@@ -49,7 +56,7 @@ public sealed class Tuner
         return merit;
     }
 
-    static IEnumerable<Spot> FindSpots(LevelJsonData level)
+    static IEnumerable<Spot> FindSpots(LevelJsonData level, int type)
     {
         Track[] tracks = Track.AllOf(level);
         Walk[] walks = Walk.AllOf(level);
@@ -61,7 +68,11 @@ public sealed class Tuner
                 float percent = i / (points.Length - 1f);
                 Vector2 position = tracks[group].At(percent);
                 bool straight = Vector2.Distance(position, Track.Flatten(points[i])) < 0.12f;
-                if (straight && Promises.HasRoomForObstacle(tracks, walks, group, position))
+                if (
+                    straight
+                    && Promises.HasRoomForObstacle(tracks, walks, group, position)
+                    && Roadside.Fits(type, tracks, group, percent)
+                )
                     yield return new Spot(group, percent, position);
             }
         }
@@ -69,13 +80,7 @@ public sealed class Tuner
 
     (Plan, double)? Search()
     {
-        int[] types =
-        [
-            .. Enumerable.Repeat(LevelJsonData_Obstacle.Barrier, recipe.Barriers),
-            .. Enumerable.Repeat(LevelJsonData_Obstacle.Column, recipe.Columns),
-            .. Enumerable.Repeat(LevelJsonData_Obstacle.TrafficLight, recipe.Lights),
-        ];
-        if (spots.DistinctBy(spot => spot.Group).Count() < types.Length)
+        if (spots.Values.Any(fitting => fitting.Length == 0))
             return null;
 
         var plan = new Plan(0, Array.ConvertAll(types, AnyFixture));
@@ -97,7 +102,7 @@ public sealed class Tuner
     Fixture AnyFixture(int type) =>
         new(
             type,
-            spots[random.Next(spots.Length)],
+            spots[type][random.Next(spots[type].Length)],
             random.Next(type == LevelJsonData_Obstacle.Column ? figure.Groups : 2)
         );
 

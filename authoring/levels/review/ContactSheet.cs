@@ -78,7 +78,7 @@ public sealed class ContactSheet
         foreach (var (track, colour) in tracks.Zip(colours))
             Disc(track.Hole, 0.55f, "#1a1033", colour, 0.16f);
         foreach (var obstacle in level.obstacleArr)
-            Obstacle(obstacle, tracks[obstacle.groupId]);
+            Obstacle(obstacle, tracks);
         foreach (var walk in Walk.AllOf(level))
         {
             Line([walk.From, walk.To], Ink + "50", 0.14f);
@@ -92,16 +92,15 @@ public sealed class ContactSheet
         Add($"</g>");
     }
 
-    void Obstacle(LevelJsonData_Obstacle obstacle, Track track)
+    void Obstacle(LevelJsonData_Obstacle obstacle, Track[] tracks)
     {
-        Vector2 at = track.At(obstacle.percent);
-        Vector2 heading = track.HeadingAt(obstacle.percent);
-        Vector2 side = new Vector2(heading.Y, -heading.X) * (obstacle.isMirror ? -1 : 1);
+        Vector2 at = tracks[obstacle.groupId].At(obstacle.percent);
+        Vector2 post = Roadside.PostOf(obstacle, tracks);
         string signal = obstacle.status == 1 ? "#23872c" : "#b92430";
         switch (obstacle.type)
         {
             case LevelJsonData_Obstacle.Barrier:
-                Line([at - 0.6f * side, at + 0.6f * side], signal, 0.26f);
+                Line([post, Vector2.Lerp(post, at, 1.6f)], signal, 0.26f);
                 break;
             case LevelJsonData_Obstacle.Column:
                 Disc(at, 0.33f, "#ffe98a", Ink, 0.12f);
@@ -110,8 +109,8 @@ public sealed class ContactSheet
                 Disc(at, 0.22f, "#ffe98a", "none", 0);
                 break;
             case LevelJsonData_Obstacle.TrafficLight:
-                Line([at, at + 0.8f * side], Ink, 0.1f);
-                Disc(at + 0.8f * side, 0.22f, signal, Ink, 0.1f);
+                Line([at, post], Ink, 0.1f);
+                Disc(post, 0.45f, signal, Ink, 0.14f);
                 break;
         }
     }

@@ -21,4 +21,10 @@ public static partial class GameHelper
         string asset = GetFileName(type == (int)LevelType.Country ? (int)LevelType.Normal : type);
         return CacheManager.Object.GetObject<LevelConfigData>(asset, null)!.DesignId2Index(id);
     }
+
+    /// <summary>The current level's entry in the older grouping, or null when none was loaded.</summary>
+    public static LevelDataNode? GetLevelData() =>
+        ScriptDataManager
+            .GetInstance<LevelDataNode, LevelData<LevelDataNode>>()
+            ?.GetLevel(LevelSetting.GetCurrentLevelId(), (int)LevelSetting.Type);
 }
