@@ -67,20 +67,25 @@ public abstract class BoardTest : GameDataTest
         LevelJsonData_Obstacle[]? obstacles = null,
         LevelJsonData_WalkMan[]? walkers = null,
         int moves = 9
-    )
+    ) =>
+        Build(
+            new LevelJsonData
+            {
+                Id = 7,
+                cameraSize = 14,
+                cameraRotate = new(65, 0, 0),
+                cameraPos = Quaternion.FromEuler(65, 0, 0).Rotate(Vector3.Forward * -60),
+                itemArr = paths,
+                obstacleArr = obstacles ?? [],
+                walkManArr = walkers ?? [],
+                MoveCount = moves,
+            }
+        );
+
+    protected void Build(LevelJsonData level)
     {
         Board.RemoveLevel();
-        Board.levelData = new()
-        {
-            Id = 7,
-            cameraSize = 14,
-            cameraRotate = new(65, 0, 0),
-            cameraPos = Quaternion.FromEuler(65, 0, 0).Rotate(Vector3.Forward * -60),
-            itemArr = paths,
-            obstacleArr = obstacles ?? [],
-            walkManArr = walkers ?? [],
-            MoveCount = moves,
-        };
+        Board.levelData = level;
         Board.BuildSpline();
         Outcomes.Clear();
         RunFrames();
