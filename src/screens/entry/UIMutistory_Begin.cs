@@ -1,0 +1,27 @@
+/// <summary>The door to a multi-storey run: free until a first floor has been won, after a video from then on.</summary>
+public partial class UIMutistory_Begin : OfferScreen
+{
+    public UILayout uILayout = null!;
+
+    public override void OnOpen(object? _data)
+    {
+        base.OnOpen(_data);
+        uILayout.SwitchLayout(LevelSetting.GetLevelId(LevelType.Mutistory) == 0 ? 0 : 1);
+    }
+
+    public override void OnCloseAnimation()
+    {
+        base.OnCloseAnimation();
+        TarnNotifyMsgHelper.Send_GameCmd("GameResumeTimes");
+    }
+
+    public void OnPlay() => Answer(BeginRun);
+
+    public void OnAdPlay() => AnswerAfterVideo("Multistory_Play", BeginRun);
+
+    private void BeginRun()
+    {
+        GlobalSetting.PlayerSetting.Multistory_Pass = 0;
+        CloseIntoLevel(LevelType.Mutistory);
+    }
+}

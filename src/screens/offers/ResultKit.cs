@@ -1,0 +1,61 @@
+/// <summary>The pieces that the win screens, the fail screens and the entry pop-ups have in common.</summary>
+public static class ResultKit
+{
+    /// <summary>A picture of "Art/Results" that floats before turning rays.</summary>
+    public static SceneObject Hero(string picture, float width, Color? rays = null)
+    {
+        SceneObject art = Kit.Picture($"Art/Results/{picture}", width);
+        float height = art.Rect.Height;
+        return Kit.Box(width, height, Kit.Rays(Math.Min(height * 1.4f, 720), rays), art.Floating(7));
+    }
+
+    /// <summary>A ribbon under three stars that pop up one after another.</summary>
+    public static SceneObject StarredRibbon(SceneObject title, Tone tone)
+    {
+        SceneObject Star(float side, float size, float delay) =>
+            Kit.Icon("Star", size).At(side * 190, size / 2 - 20).Turned(side * -16).PoppingIn(delay);
+
+        return Kit.Box(
+            900,
+            340,
+            Star(-1, 150, 0.15f),
+            Star(1, 150, 0.45f),
+            Star(0, 196, 0.3f),
+            Kit.Ribbon(title, tone, 900).Pin(Align.Bottom)
+        );
+    }
+
+    /// <summary>The coins just won, in a dark capsule.</summary>
+    public static SceneObject Winnings(out RvTextNumber coins) =>
+        Kit.Pill("Coin", Kit.Number(out coins, 80, "+{0}"), 380, 108).PoppingIn(0.25f);
+
+    /// <summary>A line on cream that names a prize or a rule.</summary>
+    public static SceneObject Note(params SceneObject[] content) =>
+        Kit.Plate(Palette.Sand, 720, 124, Kit.Row(20, content).Ink());
+
+    /// <summary>The button that takes the coins as they are, with no video.</summary>
+    public static SceneObject TakeButton(Action onClick, out RvTextNumber coins) =>
+        Kit.Button(Palette.Green, onClick, 480, 140, Kit.Text("Take", 58), Kit.Amount("Coin", out coins, 58))
+            .Named("Take");
+
+    /// <summary>A country's landscape, with its emblem and its number.</summary>
+    public static SceneObject CountryBanner(out UIImage_AjustSprite landscape, out Image emblem, out Label city)
+    {
+        landscape = new UIImage_AjustSprite { useConentSize = true, CatchesPointer = false };
+        return Kit.Box(
+            780,
+            330,
+            Kit.Plate(Palette.Ink, 780, 284, Kit.Layer().Fill(12).With(landscape)).Pin(Align.Top),
+            Kit.Picture(null, 420, 200).Bind(out emblem).At(0, 36),
+            Kit.Tag(Kit.Text(out city, size: 48), Palette.Teal, 84).Pin(Align.Bottom)
+        );
+    }
+
+    public static void ShowCountry(UIImage_AjustSprite landscape, Image emblem, Label city)
+    {
+        var countries = GlobalSetting.Get<SettingNode_CountryLevel>();
+        landscape.SetSprite(countries.GetTopSprite(-1));
+        emblem.Sprite = countries.GetTitleSprite(-1);
+        city.Text = FormattableString.Invariant($"城市 {countries.CountryId + 1}");
+    }
+}

@@ -1,0 +1,63 @@
+/// <summary>The plain HUD's win screen for normal, calendar and challenge levels.</summary>
+public partial class UIGameWin : LevelWinScreen
+{
+    private const int FullLayout = 0;
+    private const int CoinsOnlyLayout = 1;
+    private const int TaskLayout = 2;
+    private const int ChallengeLayout = 3;
+
+    public UILayout layout = null!;
+
+    /// <summary>Tells of the ball parts picked up in the level.</summary>
+    public Label levelInfo = null!;
+
+    public override void OnOpen(object? _data)
+    {
+        base.OnOpen(_data);
+        int parts = CacheManager.Default.GetInt("GetPart");
+        levelInfo.Owner.SetActiveEco(parts > 0);
+        levelInfo.Text = FormattableString.Invariant($"+{parts} Ball part");
+
+        if (LevelSetting.Type == LevelType.Challenge)
+        {
+            layout.SwitchLayout(ChallengeLayout);
+        }
+        else if (LevelSetting.Type == LevelType.Normal)
+        {
+            layout.SwitchLayout(LayoutAfter(LevelSetting.GetLevelLastId(LevelType.Normal)));
+            SetUpTask();
+        }
+        UIManager.instance.MatchWidthOrHeight = 1;
+    }
+
+    public override void OnOpenAnimationEnd()
+    {
+        base.OnOpenAnimationEnd();
+        if (is_Step_Task)
+            AnimateTaskProgress();
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        if (LevelSetting.Type is LevelType.Calendar or LevelType.Challenge)
+            LevelSetting.Type = LevelType.Normal;
+        GlobalSetting.Dump();
+    }
+
+    public override void OnCloseAnimationEnd()
+    {
+        base.OnCloseAnimationEnd();
+        StopWatchingCountdown();
+        TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+        UIManager.instance.MatchWidthOrHeight = 0;
+    }
+
+    private static int LayoutAfter(int normalLevel)
+    {
+        var table = DataTables.I.Get<Level>();
+        if (normalLevel < table.task_begin)
+            return CoinsOnlyLayout;
+        return normalLevel < table.muti_reward_begin ? TaskLayout : FullLayout;
+    }
+}
