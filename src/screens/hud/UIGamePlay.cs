@@ -22,6 +22,7 @@ public class UIGamePlay : UIBase
     /// <summary>The board keeps its move count in this label.</summary>
     public RvTextNumber moveCount = null!;
     public RvTextNumber floorNumber = null!;
+    public MoneyBar moneyBar = null!;
     public CanvasGroup pauseUi = null!;
     public UITimerCountDown timeCountdown = null!;
     public RvLerpRectTransform uiAnimate_ExtraTimeAd = null!;
@@ -152,6 +153,12 @@ public class UIGamePlay : UIBase
     {
         switch (btn.Name)
         {
+            case "Btn_ExtraTime_Ad":
+                TarnAdHelper.ShowRewardVideo(GrantExtraTime, "ExtraTime_Play");
+                break;
+            case "Btn_Skip":
+                TarnAdHelper.ShowRewardVideo(TarnNotifyMsgHelper.Send_GameCmd_Win, "Level_Skip");
+                break;
             case "BTN_Pause":
                 TarnNotifyMsgHelper.Send_GameCmd("GamePause");
                 break;
@@ -188,6 +195,12 @@ public class UIGamePlay : UIBase
     {
         if (button.Interpolation > 0)
             button.AnimationTo(0, ButtonSlideSeconds);
+    }
+
+    private void GrantExtraTime()
+    {
+        timeCountdown.TimeAdd(TimeTools.HMS2Time(DataTables.I.Get<Level>().MutistoryConfig.extra_timer));
+        uiAnimate_ExtraTimeAd.Interpolation = 0;
     }
 
     private void SetTitle(string format, int number)
