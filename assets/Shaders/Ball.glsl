@@ -8,6 +8,8 @@
 uniform float _Gloss = 0.85;
 uniform float _Rim = 1.1;
 uniform vec4 _Emission = vec4(0.0);
+uniform float _Covering = 0.0; // 1 lays the pattern over the colour, 0 multiplies them
+uniform float _Metal = 0.0;
 
 passed vec2 across; // from the centre, in radii
 flat passed vec4 color;
@@ -43,8 +45,13 @@ void main()
     vec3 onBall = normalize(viewToBall * facing);
     vec2 at = vec2(fract(atan(onBall.z, onBall.x) / (2.0 * Pi)), acos(clamp(onBall.y, -1.0, 1.0)) / Pi);
     vec4 pattern = textureLod(_MainTex, at, log2(float(textureSize(_MainTex, 0).y) / (Pi * size.x)));
-    paint = paint * (pattern.rgb + 1.0 - pattern.a);
+    paint = paint * (1.0 - pattern.a) + pattern.rgb * mix(paint, vec3(1.0), _Covering);
 #endif
+
+    // Metal mirrors a bright sky above a dark horizon.
+    float sky = facing.y - 0.3 * facing.x - 0.3 * facing.z;
+    vec3 mirrored = mix(paint * paint * 0.86, paint + 0.16, smoothstep(0.08, 0.2, sky) + smoothstep(0.0, 0.6, -sky));
+    paint = mix(paint, min(mirrored, 1.0), _Metal);
 
     vec4 clip = _Projection * vec4(0.0, 0.0, size.z + facing.z * size.y, 1.0);
     gl_FragDepth = clip.z / clip.w * 0.5 + 0.5;

@@ -23,6 +23,11 @@ float coverageOf(int look, vec2 corner)
     float reach = length(at);
     if (look == 0)
         return 1.0 - smoothstep(0.0, 1.0, reach);
+    if (look == 8)
+    {
+        float glint = clamp((0.2 - length(at - vec2(-0.3, 0.35))) / blur, 0.0, 1.0);
+        return clamp((0.92 - reach) / blur, 0.0, 1.0) * max(0.25 + 0.75 * smoothstep(0.6, 0.8, reach), glint);
+    }
     vec2 folded = abs(at);
     float outside =
         look == 1 ? reach - 0.9
@@ -30,6 +35,7 @@ float coverageOf(int look, vec2 corner)
         : look == 3 ? 1.12 - length(min(folded, 1.1) - 1.1)
         : look == 4 ? star(at)
         : look == 5 ? length(max(folded - vec2(0.7, 0.35), 0.0)) - 0.18
-        : heart(at);
+        : look == 6 ? heart(at)
+        : length(vec2(folded.x + 0.62, at.y)) - 1.12;
     return clamp(0.5 - outside / blur, 0.0, 1.0);
 }

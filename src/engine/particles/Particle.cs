@@ -10,6 +10,8 @@ public enum ParticleLook
     Star,
     Confetti,
     Heart,
+    Leaf,
+    Bubble,
 }
 
 /// <summary>One living particle of an emitter.</summary>

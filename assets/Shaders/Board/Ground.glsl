@@ -1,0 +1,2 @@
+// The ground, which hides whatever sinks into it.
+#include "Picture"

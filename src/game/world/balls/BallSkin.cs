@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+/// <summary>
+/// The look of a ball: a pattern over a colour of the palette, named as in "SkinBall/Stripe_Red".
+/// Balls of one pattern share a material, and so are drawn together.
+/// </summary>
+public sealed record BallSkin(string PatternName, Tone Tone)
+{
+    public const string Folder = "SkinBall/";
+
+    private const string Materials = "BallPattern/";
+    private const string Golden = "Golden";
+    private const int MapHeight = 112;
+
+    public BallPattern Pattern => BallPatterns.Named(PatternName)!;
+    public Material Material => Assets.Require<Material>(Materials + PatternName);
+
+    /// <summary>The skin of that name, without its folder; null when there is none.</summary>
+    public static BallSkin? Named(string name)
+    {
+        if (name == "GoldenBall")
+            return new BallSkin(Golden, Palette.Gold);
+        return
+            name.Split('_') is [var pattern, var color]
+            && BallPatterns.Named(pattern) is not null
+            && Palette.Bright.FirstOrDefault(tone => tone.Name == color) is { } found
+            ? new BallSkin(pattern, found)
+            : null;
+    }
+
+    /// <summary>Paints a pattern into a texture; <paramref name="pointAt"/> takes texture coordinates to the sphere.</summary>
+    public static Texture Paint(BallPattern pattern, int width, int height, Func<Vector2, Vector3> pointAt)
+    {
+        var texture = new Texture(width, height) { HasMipmaps = true };
+        Span<uint> texels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        for (int i = 0; i < texels.Length; i++)
+        {
+            Color color = pattern(pointAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
+            texels[i] = (color * new Color(color.A, color.A, color.A)).Pack();
+        }
+        return texture;
+    }
+
+    [AssetFamily(Folder)]
+    private static object? Template(string name) =>
+        Named(name) is { } skin ? new Template(() => skin.Build(name)) : null;
+
+    [AssetFamily(Materials)]
+    private static object? Wrap(string name)
+    {
+        if (BallPatterns.Named(name) is not { } pattern)
+            return null;
+        Material material = Material.Ball(Color.White, Paint(pattern, MapHeight * 2, MapHeight, OnGlobe));
+        material.Set("_Covering", 1);
+        material.Set("_Metal", name == Golden ? 1 : 0);
+        return material;
+    }
+
+    private static Vector3 OnGlobe(Vector2 uv)
+    {
+        (float ring, float y) = float.SinCosPi(uv.Y);
+        (float z, float x) = float.SinCosPi(uv.X * 2);
+        return new Vector3(x * ring, y, z * ring);
+    }
+
+    private static ParticleEmitter Glints() =>
+        new()
+        {
+            Loops = true,
+            Capacity = 6,
+            RatePerSecond = 5,
+            IsInWorldSpace = false,
+            Shape = EmitterShape.Sphere(0.58f),
+            Look = ParticleLook.Sparkle,
+            Palette = [Color.White, Palette.Gold.Light, Palette.Gold.Base],
+            Life = (0.6f, 0.9f),
+            Speed = 0.12f,
+            Size = (0.35f, 0.6f),
+            SizeOverLife = ParticleCurves.Twinkle,
+        };
+
+    private SceneObject Build(string name)
+    {
+        var root = new SceneObject(name);
+        MeshRenderer ball = root.AddMesh(Mesh.Quad, Material);
+        ball.Tint = Tone.Base;
+        root.Add(new BallColor { Color = Tone.Base });
+
+        // An object of its own, which stays off the layer that a screen shows the ball on.
+        root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.15f) });
+        root.Add(new PoolNode_SkinBall { Renderers = PatternName == Golden ? [ball, root.Add(Glints())] : [ball] });
+        return root;
+    }
+}
