@@ -10,6 +10,11 @@ internal static class OpenScreens
     /// <summary>No screen is still opening.</summary>
     public static bool TakeTouches => UIManager.instance is not { DisableUITouch: true };
 
+    public static bool IsAnyShowing =>
+        !TakeTouches
+        || UIManager.instance.NameList.Count > 0
+        || UIManager.instance.canvas.FindBelow<UIRoot>() is not null;
+
     public static bool IsOpen(string name) => All.Any(screen => screen.GetType().Name == name);
 
     /// <summary>Asked for, open, or still playing its way out.</summary>

@@ -32,6 +32,9 @@ public sealed class Player : IDisposable
     public SimulatedHost Host { get; }
     public GameWindow? Window { get; }
 
+    /// <summary>Runs each frame in the driver's place; the benchmark measures through it.</summary>
+    public Action? Pace { get; set; }
+
     /// <summary>Starts the game and runs it until its first level can be played.</summary>
     public void StartGame()
     {
@@ -48,12 +51,10 @@ public sealed class Player : IDisposable
 
     public void RunFrame()
     {
-        Host.RunFrame();
-        if (Window is not null && Clock.FrameCount % FramesPerPicture == 0)
-        {
-            Window.Draw();
-            Window.Present();
-        }
+        if (Pace is null)
+            RunFrameAtFullSpeed();
+        else
+            Pace();
         CheckLog();
     }
 
@@ -113,6 +114,15 @@ public sealed class Player : IDisposable
     {
         Log.Written -= Record;
         Window?.Dispose();
+    }
+
+    private void RunFrameAtFullSpeed()
+    {
+        Host.RunFrame();
+        if (Window is null || Clock.FrameCount % FramesPerPicture != 0)
+            return;
+        Window.Draw();
+        Window.Present();
     }
 
     private void Touch(PointerPhase phase, Vector2 point)

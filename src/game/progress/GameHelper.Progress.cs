@@ -19,7 +19,10 @@ public static partial class GameHelper
 
     public static bool CanBossLevel() => GameDefine.level_progress < 0;
 
-    public static void LoadLevel() => Scenes.Load("Game");
+    public static void LoadLevel() => SceneHelper.LoadScene(GameScene.Name);
 
-    public static void RealodLevel() => Scenes.Load(Scenes.Active.Name);
+    public static void LoadLevelAsync(Action<SceneRequest>? callback = null) =>
+        SceneHelper.LoadSceneAsync(GameScene.Name, callback);
+
+    public static void RealodLevel() => SceneHelper.Reload();
 }

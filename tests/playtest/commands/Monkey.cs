@@ -4,7 +4,6 @@ namespace Rollhome.Playtest;
 internal sealed class Monkey(Player player)
 {
     private const float LongestDeadEnd = 20f;
-    private const int BallLayer = 18;
 
     // Its own generator, so that its choices do not change what the game draws.
     private readonly Random random = new(player.Options.Seed + Clock.FrameCount);
@@ -19,9 +18,9 @@ internal sealed class Monkey(Player player)
             [
                 .. Scenes
                     .FindAll<Collider>()
-                    .Where(collider => collider.Owner.Layer == BallLayer)
+                    .Where(collider => collider.Owner.Layer == GameDefine.PeekLayer)
                     .Select(collider => camera.WorldToScreen(collider.Transform.Position).XY)
-                    .Where(point => Canvases.GraphicAt(point) is null),
+                    .Where(Board.IsUncovered),
             ]
             : [];
 

@@ -1,0 +1,163 @@
+/// <summary>
+/// The rules around the board: it loads each level, offers the pop-up that is due, and answers the game commands.
+/// What a win and a fail lead to is in the files beside this one.
+/// </summary>
+public partial class GameController : GameControllerBase
+{
+    public GameResLoader resLoader = null!;
+    public GameManager manager = null!;
+    public bool LevelLock = true;
+
+    /// <summary>Why the level was last lost.</summary>
+    public string reason = "";
+
+    /// <summary>The kind chosen after the last win. A boss or a challenge is offered once the next normal level has loaded.</summary>
+    public LevelType nextType;
+
+    private static GameConfig Config => DataTables.I.Get<GameConfig>();
+
+    private UIGamePlay Hud => manager.gamePlay;
+
+    public override void OnInit(bool isFirstEnter)
+    {
+        resLoader.Begin();
+        manager.SetGameOptions();
+    }
+
+    public override void OnReset()
+    {
+        manager.SwitchGround(LevelSetting.Type);
+        manager.RemoveLevel();
+        base.OnReset();
+        resLoader.Begin();
+    }
+
+    public async Task OnLoadOver()
+    {
+        Hud.UpdateInfo();
+        manager.BuildSpline();
+        SendLoadingOver();
+        LevelLock = false;
+
+        if (!manager.isGuide)
+        {
+            if (Hud.isShow && !Hud.IsCurrentUI())
+                await Hud.Hide();
+            if (!Hud.isShow || !Hud.IsCurrentUI())
+                await Hud.Show();
+        }
+
+        TarnNotifyMsgHelper.Send_OnUICmd(StringDefine.UICmd_GameUI_Show_Over, null);
+        MoneyBar.Refresh(true);
+        RedPointManager.OnChange(RP_ChangeId.Money);
+        RedPointManager.OnChange(RP_ChangeId.IdleBallStatus);
+        RedPointManager.OnChange(RP_ChangeId.DailyTaskStatus);
+    }
+
+    public override void OnGameBegin()
+    {
+        base.OnGameBegin();
+        if (LevelSetting.Type is LevelType.Boss or LevelType.Mutistory)
+            manager.Begin();
+    }
+
+    public override void OnGameEvent(NotifyEvent data)
+    {
+        switch (data.Cmd)
+        {
+            case "MovesAdd":
+                manager.MoveCountAdd(data.ParamsInt);
+                manager.Resume();
+                PlayOn();
+                break;
+            case "TimeAdd":
+                manager.Reborn();
+                manager.TimeAdd(data.ParamsInt);
+                PlayOn();
+                break;
+            case "KeepPlaying":
+                OnGameReborn();
+                break;
+            case "GameReset":
+                OnReset();
+                break;
+            case "Fail_GiveUp":
+                OnFail_GiveUp();
+                break;
+            case "GameBack":
+                OnBtnBack();
+                break;
+            case StringDefine.GameCmd_LoadingOverAsk:
+                OnLoadingOverAsk();
+                break;
+            case "GamePause":
+                manager.Pause(true);
+                break;
+            case "GameResume":
+                manager.Resume();
+                break;
+            case "GamePauseTimes":
+                manager.PauseWithTimes();
+                break;
+            case "GameResumeTimes":
+                manager.ResumeWithTimes();
+                break;
+            case "IdleBallShow":
+                manager.GroundNormal.Owner.Active = false;
+                Hud.Hide();
+                break;
+            case "IdleBallBack":
+                manager.GroundNormal.Owner.Active = true;
+                manager.ResumeWithTimes();
+                SendLoadingOver();
+                Hud.Show();
+                break;
+            default:
+                manager.OnGameEvent(data);
+                break;
+        }
+    }
+
+    public void OnLoadingOverAsk()
+    {
+        if (LevelSetting.IsFirstEnter && LevelSetting.Type == LevelType.Normal)
+            OnNormalLevelAsk();
+    }
+
+    /// <summary>Opens at most one pop-up over a normal level that has just loaded.</summary>
+    public void OnNormalLevelAsk()
+    {
+        if (GlobalSetting.Get<SettingNode_DailySign>().CheckShow())
+            return;
+        if (nextType == LevelSetting.Type)
+        {
+            if (Hud.IsPopUpRewardInAsk())
+                GlobalSetting.PlayerSetting.PopUpPropReward();
+        }
+        else if (nextType is LevelType.Challenge or LevelType.Boss)
+        {
+            UIManager.instance.OpenUI(
+                nextType == LevelType.Boss ? nameof(UIBossLevel_Ready) : nameof(UIChallengeLevel_Ready)
+            );
+        }
+    }
+
+    /// <summary>Whether a skin offer is due at this level.</summary>
+    public bool IsShowSkillVideoDialog()
+    {
+        int levelsSinceFirst = LevelSetting.GetLevelId(LevelType.Normal) - Config.skin_popup_begin_level;
+        int interval = Config.skin_popup_level_interval;
+        return levelsSinceFirst >= 0 && (interval == 0 ? levelsSinceFirst : levelsSinceFirst % interval) == 0;
+    }
+
+    /// <summary>Taps are the board's business.</summary>
+    public void OnTouchBegin(Vector3 position) { }
+
+    /// <summary>Gives a level that was lost back to the player.</summary>
+    private void PlayOn()
+    {
+        status = Running;
+        Hud.Show();
+        RvTouchHelper.I.IsAcitve = true;
+    }
+}

@@ -1,0 +1,112 @@
+/// <summary>Fills the pools and caches that levels are built from, so that a level change makes nothing new.</summary>
+public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
+{
+    private const int BallsPerSkin = 6;
+    private const int MostBalls = 42;
+
+    private static readonly (string Path, int Count)[] LevelObjects =
+    [
+        ("Level/MoveGroup_1", 50),
+        ("Level/MoveGroup_2", 20),
+        ("Level/Railing", 20),
+        ("Level/Column", 10),
+        ("Level/SignLight", 10),
+        ("Level/PathMover", 10),
+        ("Level/Acc_Repair", 2),
+    ];
+
+    private static readonly string[] SkinMaterials = ["/Ground", "/Hole", "/Hole_Ellipse_V"];
+
+    private static readonly string[] Atlases =
+    [
+        "Texture/Ball",
+        "Texture/Ground",
+        "Texture/Tail",
+        "Texture/Shop",
+        "Texture/Country_CARD",
+        "Texture/Country_ICO",
+        "Texture/Country_TOP_BG",
+    ];
+
+    public CacheGroup textureGroup = null!;
+
+    public override void Begin() => LoadGlobalRes();
+
+    public void LoadGlobalRes()
+    {
+        RvDebug.Info("LoadGlobalRes");
+        textureGroup = CacheManager.Texture;
+        var flow = new ResFlowLoader(this);
+        foreach ((string path, int count) in PooledObjects())
+            flow.Add(
+                path,
+                count,
+                ResManager.Frame_Load_Count,
+                _isInPool: true,
+                PoolManager.instance.Transform,
+                _isDestoryPool: false
+            );
+        foreach (SkinAsset skin in DataTables.I.GetArray<SkinAsset>())
+        {
+            foreach (string material in SkinMaterials)
+                flow.Add(skin.root + material, 1, ResManager.Frame_Load_Count, _isInPool: false);
+        }
+        for (int type = 0; type < (int)LevelType.LevelLen; type++)
+            flow.AddTexture(GameHelper.GetFileName(type));
+        foreach (string atlas in Atlases)
+            flow.AddTexture(atlas);
+
+        UIEffectManager.I.CacheUIEffect("UIEffect/UIImageFly", 3);
+        UIEffectManager.I.CacheUIEffect("UIEffect/UILabelFly", 7);
+        UIEffectManager.I.CacheUIEffect("UIEffect/UISpriteFly", 3);
+        UIEffectManager.I.Wait(() => flow.Begin());
+    }
+
+    public void OnObjectLoad(object? target, string path, int left, object? data) => Guard(() => Keep(target, path));
+
+    public void OnStepComplete(string path) { }
+
+    public void OnAllComplete()
+    {
+        End();
+        RvDebug.Info("OnAllComplete");
+    }
+
+    private static IEnumerable<(string Path, int Count)> PooledObjects()
+    {
+        Ball balls = DataTables.I.Get<Ball>();
+        return
+        [
+            .. LevelObjects,
+            ("UIRender/Repair_Ball", DataTables.I.GetArray<Partial_Ball>().Length),
+            .. balls.BallInfo.Select(skin => (skin.path, BallsPerSkin)),
+            .. balls.BallEffect.Select(trail => (trail.path, MostBalls)),
+            .. DataTables.I.GetArray<HumanAsset>().Select(model => (model.path, 1)),
+        ];
+    }
+
+    private static void KeepLevels(LevelConfigData? levels, string path)
+    {
+        if (levels is not { levelData.Count: > 0 })
+            throw Unusable(path, levels is null ? "it is missing or unreadable." : "it holds no level.");
+        try
+        {
+            levels.InitIdCache();
+        }
+        catch (ArgumentException duplicate)
+        {
+            throw Unusable(path, $"two levels have one id. {duplicate.Message}");
+        }
+        CacheManager.Object.SetObject(path, levels);
+    }
+
+    private void Keep(object? target, string path)
+    {
+        if (path.Contains("Texture"))
+            textureGroup.SetObject(path, target);
+        else if (path.Contains("Material"))
+            CacheManager.Material.SetObject(path, target);
+        else if (path.Contains("Level_Config"))
+            KeepLevels(target as LevelConfigData, path);
+    }
+}
