@@ -273,7 +273,8 @@ public sealed class Campaign
         styles.Add(style);
         groups = style.Fit(groups);
         int dose = 1 + groups / 6;
-        bool mayBeLong = style.Weave is Weave.Square or Weave.Diamond;
+        // Long groups need straights to rest on, and a fourfold figure would have four or none.
+        bool mayBeLong = style.Weave is Weave.Square or Weave.Diamond && style.Turns < 4;
         return new Recipe(groups)
         {
             Style = style,

@@ -42,7 +42,7 @@ public sealed record Style(Weave Weave, int Turns = 1, bool Mirrored = false)
         Weave switch
         {
             Weave.Square => Turns == 4 ? 16 : 20,
-            Weave.Diamond => 12,
+            Weave.Diamond => Turns == 4 ? 9 : 12,
             Weave.Honeycomb => 10,
             _ => 9,
         };

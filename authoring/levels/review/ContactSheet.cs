@@ -56,7 +56,7 @@ public sealed class ContactSheet
             $"<rect x='{-SlabWidth / 2}' y='{-SlabHeight / 2}' width='{SlabWidth}' height='{SlabHeight}' rx='60' fill='#f6e7c8'/>"
         );
         Add(
-            $"<text y='{SlabHeight / 2 + 66}' font-family='sans-serif' font-size='56' text-anchor='middle' fill='white'>{level.UnionKey}: {grade.FewestMoves}/{level.MoveCount} moves, {odds}</text>"
+            $"<text y='{SlabHeight / 2 + 66}' font-family='sans-serif' font-size='48' text-anchor='middle' fill='white'>{level.UnionKey}: {grade.FewestMoves}/{level.MoveCount} moves, {odds}</text>"
         );
         Add(
             $"<g transform='scale({960 / level.cameraSize})' fill='none' stroke-linecap='round' stroke-linejoin='round'>"

@@ -107,6 +107,20 @@ public class CampaignTests
     }
 
     [Fact]
+    public void EveryMonthShowsAllFiveIcons() =>
+        Assert.All(
+            Table.Calendar_Order,
+            month =>
+                Assert.Equal(
+                    [0, 1, 2, 3, 4],
+                    InOrder(LevelType.Calendar, month.level_order)
+                        .Select(day => SettingNode_Calendar.CalcLevelType(day.Level))
+                        .Distinct()
+                        .Order()
+                )
+        );
+
+    [Fact]
     public void TheTutorialHandWinsItsLevels()
     {
         Guide guide = Tables.Get<Guide>();
@@ -159,7 +173,7 @@ public class CampaignTests
     [Fact]
     public void TheMakerStillMakesTheCommittedLevels()
     {
-        var remade = Production.Make(Campaign.Plan(LevelType.Normal, Table)[..5], [], threads: 2);
-        Assert.Equal(LevelFile.Write(Normal[..5].Select(graded => graded.Level)), LevelFile.Write(remade));
+        var remade = Production.Make(Campaign.Plan(LevelType.Normal, Table)[..7], [], threads: 2);
+        Assert.Equal(LevelFile.Write(Normal[..7].Select(graded => graded.Level)), LevelFile.Write(remade));
     }
 }
