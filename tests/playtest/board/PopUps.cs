@@ -11,7 +11,18 @@ internal static class PopUps
     private const int FramesBetweenLooks = 5;
 
     /// <summary>The buttons, by object or handler, that leave a screen without taking an offer; the earliest in reach is pressed.</summary>
-    private static readonly string[] WaysOut = ["OnNo", "OnButtonNext", "Close", "HidePauseUI"];
+    private static readonly string[] WaysOut =
+    [
+        "OnNo",
+        "OnNoThanks",
+        "NoThanks",
+        "OnMoney",
+        "OnReplay",
+        "Continue",
+        "OnButtonNext",
+        "Close",
+        "HidePauseUI",
+    ];
 
     public static void ReachBoard(this Player player)
     {
