@@ -33,7 +33,7 @@ public class SettingNode_DailyTask : GlobalSettingNode
         + Slots.Where(slot => IsTaskDone(slot) && TaskStatus[slot] == 1).Sum(slot => GetTask(TaskIds[slot]).star_count);
 
     /// <summary>The tasks that are done and wait to be claimed.</summary>
-    public int UnclaimedCount => Slots.Count(slot => IsTaskDone(slot) && TaskStatus[slot] == 0);
+    public int UnclaimedCount => Slots.Count(CanClaim);
 
     static IEnumerable<int> Slots => Enumerable.Range(0, SlotCount);
 
@@ -101,6 +101,8 @@ public class SettingNode_DailyTask : GlobalSettingNode
     }
 
     public bool IsTaskDone(int slot) => TaskCounts[slot] >= GetTask(TaskIds[slot]).task_count;
+
+    public bool CanClaim(int slot) => IsTaskDone(slot) && TaskStatus[slot] == 0;
 
     public int GetTaskId(int slot) => TaskIds[slot];
 
