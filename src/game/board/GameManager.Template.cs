@@ -19,6 +19,9 @@ public partial class GameManager
 
             PropManager props = root.AddChild("Props").Add<PropManager>();
             PropLogic_UAV.Create(props.Transform);
+            GameGuideLayer guide = GameGuideLayer.Create(root.Transform);
+            foreach (UIGamePlay_B hud in huds.OfType<UIGamePlay_B>())
+                hud.guideLayer = guide;
             return root.Add(
                 new GameManager
                 {
@@ -30,7 +33,7 @@ public partial class GameManager
                     levelConfig = normal.levelConfig,
                     skinMaterial = normal.SkinMaterial,
                     propManager = props,
-                    guideLayer = GameGuideLayer.Create(root.Transform),
+                    guideLayer = guide,
                 }
             );
         });

@@ -19,6 +19,9 @@ public class PropManager : Component
     /// <summary>The drones that are not in flight.</summary>
     public SimplePool<PropLogic> propUAVList = new();
 
+    /// <summary>The prop bar of the HUD in use, if that has one.</summary>
+    public UIPropManager? uIPropManager;
+
     /// <summary><see cref="ScaleMax"/> is this much under a camera of <see cref="SizeBase"/>.</summary>
     public float ScaleBase = 1.6f;
     public float SizeBase = 6;
@@ -41,6 +44,8 @@ public class PropManager : Component
             drone.Init(this);
             propUAVList.Add(drone);
         }
+        uIPropManager = _gm.gamePlay.FindBelow<UIPropManager>();
+        uIPropManager?.Init();
     }
 
     /// <summary>Measures the visible board, which changes with every level's camera.</summary>
@@ -77,6 +82,7 @@ public class PropManager : Component
             SendDrone(group);
         else if (_propItemID == PropItemID.Prop_Phase)
             BeginPhase(group);
+        uIPropManager?.HideTip();
     }
 
     public void OnMoveEnd(MoveGroup group)

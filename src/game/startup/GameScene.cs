@@ -20,6 +20,11 @@ public static class GameScene
     public static GameManager BuildBoard()
     {
         Camera camera = new SceneObject(nameof(Camera)).Add(new Camera { IsMain = true, IsOrthographic = true });
-        return GameManager.Create(Grounds.Normal(camera), Grounds.Multistorey(camera), Grounds.Country(camera), []);
+        return GameManager.Create(
+            Grounds.Normal(camera),
+            Grounds.Multistorey(camera),
+            Grounds.Country(camera),
+            Huds.Create()
+        );
     }
 }

@@ -6,6 +6,22 @@ public partial class GameGuideLayer
         Canvas canvas = Canvas.Create("Tutorial", new(1080, 1920), CanvasOrder.Screens - 1);
         canvas.Transform.SetParent(parent);
         AnchoredRect layer = AnchoredRect.Create("Guide", canvas.Transform).Stretch();
+        layer.Owner.Holding(
+            Kit.Ribbon("How to play", Palette.Pink, 760).Pin(Align.Top, 0, 130),
+            Kit.ListRow(
+                    Palette.Cream,
+                    1000,
+                    210,
+                    Kit.Icon("Moves", 130),
+                    Kit.Column(
+                            4,
+                            Kit.Text("Tap a ball to roll it home", 60).Ink(),
+                            Kit.Text("Don't let it bump into another!", 44).Ink(Palette.SoftInk)
+                        )
+                        .Grow()
+                )
+                .Pin(Align.Top, 0, 1580)
+        );
         AnchoredRect pointer = AnchoredRect.Create("Pointer", layer);
 
         AnchoredRect ripple = AnchoredRect.Create("Ripple", pointer, new(200));

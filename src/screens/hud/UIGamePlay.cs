@@ -2,7 +2,7 @@
 /// What every HUD has: the level's title, the move counter, the countdown of timed levels, the pause overlay, and the
 /// buttons that open screens over the level. It lives in the game scene, and the board drives it.
 /// </summary>
-public class UIGamePlay : UIBase
+public partial class UIGamePlay : UIBase
 {
     private const float ButtonSlideSeconds = 0.2f;
 
@@ -43,7 +43,12 @@ public class UIGamePlay : UIBase
     public bool isPauseUiShow
     {
         get => pauseUi.CatchesPointer;
-        set => (pauseUi.CatchesPointer, pauseUi.Alpha) = (value, value ? 1 : 0);
+        set
+        {
+            (pauseUi.CatchesPointer, pauseUi.Alpha) = (value, value ? 1 : 0);
+            if (value)
+                pauseUi.FindAllBelow<IEntrance>().ForEach(piece => piece.Enter());
+        }
     }
 
     public bool isShow => uiAnimate_Current.Interpolation >= 1;
@@ -61,7 +66,14 @@ public class UIGamePlay : UIBase
 
     public virtual Tween Show()
     {
+        RvLerpAnimation last = uiAnimate_Current;
         uiAnimate_Current = GetAnimation(LevelSetting.Type);
+        // The pieces of another type of level may still be on their way in.
+        if (last != uiAnimate_Current)
+        {
+            Tween.StopAll(last.Owner);
+            last.Lerp(0);
+        }
         return uiAnimate_Current.AnimationTo(1, uiAnimate_Current.time);
     }
 
@@ -189,6 +201,13 @@ public class UIGamePlay : UIBase
         uiAnimate_Current = uiAnimate_LevelNormal;
         isPauseUiShow = false;
         OnAwake();
+    }
+
+    /// <summary>Pauses the level and changes to the idle-ball scene.</summary>
+    protected static void OpenIdleBalls()
+    {
+        TarnNotifyMsgHelper.Send_GameCmd("GamePauseTimes");
+        UIManager.instance.OpenUI("UIChangeScene", "Upgrade");
     }
 
     private static void SlideOut(RvLerpBase button)

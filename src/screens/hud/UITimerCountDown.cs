@@ -1,5 +1,5 @@
 /// <summary>The countdown of a boss level or a multi-storey climb: minutes and seconds over a bar that changes colour.</summary>
-public class UITimerCountDown : Component, IUpdater
+public partial class UITimerCountDown : Component, IUpdater
 {
     public const int Stopped = 0;
     public const int Running = 1;

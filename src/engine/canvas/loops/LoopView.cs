@@ -207,9 +207,9 @@ public abstract class LoopView : CanvasElement
             else if (Ask(index) is { } item)
                 shown.Insert(slot++, item);
         }
-        // Later items are drawn over earlier ones, whichever way the list was scrolled.
+        // Lower items are drawn over higher ones, whichever way the list was scrolled.
         for (int i = 0; shown.Count > before && i < shown.Count; i++)
-            shown[i].Transform.MoveToLast();
+            shown[BottomUp ? ^(i + 1) : i].Transform.MoveToLast();
         return shown.Count > before;
     }
 

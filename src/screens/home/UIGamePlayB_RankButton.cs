@@ -1,0 +1,19 @@
+/// <summary>The league's button on the home screen, which tells how long the week still runs.</summary>
+public class UIGamePlayB_RankButton : Component
+{
+    public Label Text_Timer = null!;
+
+    public static void Put(SceneObject button, out UIGamePlayB_RankButton timer)
+    {
+        timer = new UIGamePlayB_RankButton();
+        SceneObject tag = Kit.Tag(Kit.Text(out timer.Text_Timer, "0d 00h", 32), Palette.Violet, 54)
+            .Pin(Align.Top, 0, -30);
+        button.Holding(tag).With(timer).Get<FeatureLock>()?.OnceOpen.Add(tag);
+    }
+
+    public void Check(SettingNode_Rank rank)
+    {
+        (int days, int minutes) = Math.DivRem(rank.LeftTime, TimeTools.MinuteInDay);
+        Text_Timer.Text = FormattableString.Invariant($"{days}d {minutes / 60:00}h");
+    }
+}

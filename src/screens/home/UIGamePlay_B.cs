@@ -1,0 +1,179 @@
+/// <summary>
+/// The HUD that is also the home screen. The home layer covers each normal level once it is loaded, until the player
+/// presses play.
+/// </summary>
+public partial class UIGamePlay_B : UIGamePlay
+{
+    private const int LastRewardedPlace = 2;
+
+    private static readonly Dictionary<string, string> HomeScreens = new()
+    {
+        ["BTN_Profile"] = "UIProfile",
+        ["BTN_DailyTask"] = "UIDailyTask",
+        ["BTN_LevelRace"] = "UILevelRace",
+        ["BTN_Rank"] = "UITrophyRank",
+    };
+
+    public UIHeadImage HeadImage = null!;
+    public UIGamePlay_Multiple MultipleLevel = null!;
+    public SettingNode_HeadInfo headInfo = null!;
+    public SettingNode_LeveRace levelRace = null!;
+    public SettingNode_Rank rank = null!;
+    public CanvasGroup homeGroup = null!;
+
+    /// <summary>The next closing of the loading screen leaves the home layer as it is.</summary>
+    public bool IsSkipMainAnimation;
+
+    /// <summary>The home layer: in at 1, out at 0.</summary>
+    public RvLerpAnimation MainAnimation = null!;
+    public UIGamePlay_B_LevelView LevelView = null!;
+    public UIGamePlayB_MutipleBuff MutipleBuffBtn = null!;
+
+    /// <summary>The league's button.</summary>
+    public UIGamePlayB_RankButton RaceButton = null!;
+    public GameGuideLayer guideLayer = null!;
+    public bool IsFirstPopUpLevelRace = true;
+
+    private Tween? homeMove;
+
+    public override void OnAwake()
+    {
+        headInfo = GlobalSetting.Get<SettingNode_HeadInfo>();
+        levelRace = GlobalSetting.Get<SettingNode_LeveRace>();
+        rank = GlobalSetting.Get<SettingNode_Rank>();
+        NotifacitionManager.AddObserver(NotifyType.Msg_OnUICmd, OnUIEvent);
+        NotifacitionManager.AddObserver(NotifyType.Msg_OnLoadingUICmd, OnLoadingUIEvent);
+    }
+
+    public override string GetResultUI() =>
+        LevelSetting.Type switch
+        {
+            LevelType.Mutistory => "",
+            LevelType.Country => "UIGameWin_Country",
+            _ => "UIGameWin_B",
+        };
+
+    /// <summary>The offer would come up behind the home layer, so the play button asks for it instead.</summary>
+    public override bool IsPopUpRewardInAsk() => false;
+
+    public override void OnButtonClickOther(Button btn)
+    {
+        switch (btn.Name)
+        {
+            case "BTN_Facotry":
+                MoveHome(0).OnFinish(() => OnDisMiss(false));
+                IsSkipMainAnimation = true;
+                OpenIdleBalls();
+                break;
+            case "BTN_Play":
+                MoveHome(0).OnFinish(() => OnDisMiss(true)).OnFinish(GlobalSetting.PlayerSetting.PopUpPropReward);
+                break;
+            case var name when HomeScreens.TryGetValue(name, out string? screen):
+                UIManager.instance.OpenUI(screen);
+                break;
+        }
+    }
+
+    public void OnUIEvent(NotifyEvent data)
+    {
+        switch (data.Cmd)
+        {
+            case StringDefine.UICmd_GameUI_Show_Over:
+                Check();
+                break;
+            case StringDefine.UICmd_GameUI_SkipAnimation:
+                IsSkipMainAnimation = true;
+                break;
+            case StringDefine.UICmd_HeadUpdate:
+                HeadImage.SetHeadInfo(headInfo.PlayerHeadInfo);
+                break;
+            case StringDefine.UICmd_MultipleUpdate:
+                (data.Sender as UIGamePlayB_MutipleBuff)?.DoJump(MultipleLevel).Forget();
+                break;
+        }
+    }
+
+    public void OnLoadingUIEvent(NotifyEvent data)
+    {
+        if (data.Cmd != "Close")
+            return;
+        if (guideLayer.isGuide)
+        {
+            homeMove?.Stop();
+            MainAnimation.Interpolation = 0;
+            homeGroup.CatchesPointer = false;
+            return;
+        }
+        if (!IsSkipMainAnimation && LevelSetting.Type == LevelType.Normal)
+        {
+            UpdateData();
+            // From its first frame, or a hasty tap would start the level underneath.
+            homeGroup.CatchesPointer = true;
+            MoveHome(1).OnFinish(() => homeGroup.Interactable = true);
+        }
+        else if (!IsSkipMainAnimation)
+        {
+            MoveHome(0).OnFinish(() => OnDisMiss(true));
+        }
+        IsSkipMainAnimation = false;
+    }
+
+    /// <summary>Brings the home layer up to date once a level is loaded, and opens whatever waits for the player.</summary>
+    public void Check()
+    {
+        if (levelRace.IsRaceEnd && levelRace.StartTimeStamp != 0)
+        {
+            // The order of the racers is not saved.
+            levelRace.CalcLevels();
+            if (levelRace.PlayerRank <= LastRewardedPlace)
+                UIManager.instance.OpenUI("UILevelRace_End");
+        }
+
+        int id = LevelSetting.GetLevelId(LevelType.Normal);
+        MultipleLevel.SetMultiple(rank.GetFinalMultiple(id), 0, rank.GetLevelMultiple(id) > 1 ? 1 : 0);
+        MutipleBuffBtn.Show();
+        RaceButton.Check(rank);
+        LevelView.MoveToCurrent(0.5f);
+
+        if (IsFirstPopUpLevelRace && levelRace.IsRaceUnlock && levelRace.RaceTimes == 0)
+        {
+            IsFirstPopUpLevelRace = false;
+            UIManager.instance.OpenUI("UILevelRace");
+        }
+        if (rank.IsEnded)
+            UIManager.instance.OpenUI("UITrophyRank");
+        TarnNotifyMsgHelper.Send_GameCmd(StringDefine.GameCmd_LoadingOverAsk);
+    }
+
+    public void UpdateData()
+    {
+        LevelView.RefreshData();
+    }
+
+    /// <summary>The home layer has gone: for the level beneath it or, without <paramref name="isGame"/>, for another scene.</summary>
+    public void OnDisMiss(bool isGame)
+    {
+        homeGroup.CatchesPointer = false;
+        if (isGame)
+            TarnNotifyMsgHelper.Send_GameCmd(StringDefine.RefreshProp);
+    }
+
+    protected override void Started()
+    {
+        HeadImage.SetHeadInfo(headInfo.PlayerHeadInfo);
+        LevelView.RefreshData();
+    }
+
+    protected override void Destroyed()
+    {
+        NotifacitionManager.RemoveObserver(NotifyType.Msg_OnUICmd, OnUIEvent);
+        NotifacitionManager.RemoveObserver(NotifyType.Msg_OnLoadingUICmd, OnLoadingUIEvent);
+    }
+
+    private Tween MoveHome(float to)
+    {
+        homeMove?.Stop();
+        homeGroup.Interactable = false;
+        return homeMove = MainAnimation.AnimationTo(to, MainAnimation.time);
+    }
+}

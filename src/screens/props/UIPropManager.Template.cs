@@ -1,0 +1,48 @@
+public partial class UIPropManager
+{
+    /// <param name="shelf">The height, from the top, at which the offer of free props waits.</param>
+    public static SceneObject Build(float shelf) =>
+        Kit.Widget<UIPropManager>(bar =>
+        {
+            SceneObject[] buttons =
+            [
+                UIPropButton.Build(PropItemID.Prop_UAV, "Drone", Palette.Blue).At(-108, -742),
+                UIPropButton.Build(PropItemID.Prop_Phase, "Phase", Palette.Violet).At(108, -742),
+            ];
+            SceneObject[] descriptions =
+            [
+                Description("Drone", "Carries any ball off the board", -1),
+                Description("Phase", "A ball rolls through everything", 1),
+            ];
+            bar.UIPropButtons = [.. buttons.Select(button => button.Get<UIPropButton>()!)];
+            bar.PropTipDesc = [.. descriptions.Select(description => description.Rect)];
+            return Kit.Layer([.. buttons, .. descriptions, bar.Tip(), UIPropReward.Build(out bar.PropReward, shelf)]);
+        });
+
+    /// <summary>A bubble over a button, reaching out to one side.</summary>
+    private static SceneObject Description(string name, string text, float side)
+    {
+        SceneObject words = Kit.Column(0, Kit.Text(name, 48).Ink(Palette.Blue.Dark), Kit.Paragraph(text, 38, 400))
+            .At(0, 8);
+        SceneObject bubble = Kit.Bubble(470, 210, words).At(side * 140, 226);
+        bubble.Transform.Child(0).Owner.Rect.AnchoredPosition -= new Vector2(side * 140, 0);
+        return Kit.Box(0, 0, bubble).Scaled(0);
+    }
+
+    private SceneObject Tip()
+    {
+        SceneObject tip = Kit.ListRow(
+                Palette.Gold,
+                760,
+                124,
+                Kit.StatusPicture(out TipIco, 92, 92, Kit.Art("Phase"), Kit.Art("Drone")),
+                Kit.Text(out TipText, size: 50).Ink().Grow(),
+                Kit.Space(40),
+                Kit.CloseButton(OnBtnClose).Scaled(0.9f).Pin(Align.Right, -16, 4)
+            )
+            .At(0, -584);
+        TipAni = tip.LerpScale(0, 1).Eased(Ease.OutBack);
+        TipAni.Lerp(0);
+        return tip;
+    }
+}
