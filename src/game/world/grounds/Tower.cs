@@ -27,6 +27,10 @@ public static class Tower
     {
         Backdrop.Create(fitted, "Sky").ground.Material = new Material("Board/Sky") { Name = "Sky" };
 
+        SceneObject clouds = fitted.Part("Clouds", CanvasFit.At(540, 1800));
+        clouds.Transform.LocalScale = new(CanvasFit.Width, 1, 240 * CanvasFit.Depth);
+        clouds.AddMesh(Mesh.Tile, Material.Transparent(Color.White, GroundTheme.Picture("CloudBank").Texture));
+
         SceneObject root = fitted.AddChild("Tower");
         SceneObject mover = root.AddChild("Mover");
         SceneObject ground = mover.AddChild("Ground");
