@@ -31,6 +31,15 @@ public static partial class Kit
         );
     }
 
+    /// <summary>A button that offers so many of an icon's kind for an ad, or for a ticket.</summary>
+    public static SceneObject AdOffer(Action onClick, string icon, int amount, float width = 560, float height = 160)
+    {
+        float iconSize = height * 0.56f;
+        SceneObject price = VideoOrTicket(out UIAdButton face, iconSize);
+        SceneObject prize = Text(FormattableString.Invariant($"+{amount}"), height * 0.45f);
+        return Button(Palette.Orange, onClick, width, height, price, Space(4), prize, Icon(icon, iconSize)).With(face);
+    }
+
     private static SceneObject Balance<T>(out T bar, string icon, float width)
         where T : BalanceBar, new() =>
         Widget(

@@ -7,7 +7,9 @@ public class InitLoader_Extension : InitLoader, IResLoadCallback
     {
         isReady = false;
         Progression.AddExtensionRecords();
-        LoadRes();
+        UIManager.instance.CacheUI<UIGiftPackage>();
+        UIManager.instance.CacheUI<UIDailyTask_Single>();
+        UIManager.instance.Wait(LoadRes);
     }
 
     public override void Logic()

@@ -42,15 +42,6 @@ public partial class UIDailyTask
             Text("All done for today!", 64).Ink(),
             Text("New tasks come tomorrow", 42).Ink(Palette.SoftInk)
         );
-        SceneObject offer = Button(
-            Palette.Orange,
-            OnAdReward,
-            480,
-            136,
-            VideoOrTicket(out UIAdButton face, 76),
-            Number(out adStars, 60, "+{0}"),
-            Icon("Star", 76)
-        );
         SceneObject locked = Plate(
             Palette.Ink.WithAlpha(0.94f),
             Width,
@@ -58,7 +49,7 @@ public partial class UIDailyTask
             Column(
                 Showcase(Icon("Lock", 260), Palette.Violet.Base),
                 Text("Daily tasks are locked", 60),
-                Number(out unlockLevel, 48, "Reach level {0} to begin").Colored(Palette.Gold.Light)
+                Text($"Reach level {(Table.StartLevel + 1).ToD(1)} to begin").Colored(Palette.Gold.Light)
             )
         );
         return Box(
@@ -66,7 +57,7 @@ public partial class UIDailyTask
             ListHeight + 150,
             Box(Width, ListHeight, done.PoppingIn().Bind(out allDone)).Pin(Align.Top),
             Column(6, rows).Pin(Align.Top),
-            offer.With(face).Pin(Align.Bottom),
+            AdOffer(OnAdReward, "Star", Table.Star_Video_Add, 480, 136).Pin(Align.Bottom),
             locked.Touchable().Fill(-4).Named("LockPage").Bind(out LockPage)
         );
     }

@@ -22,8 +22,6 @@ public partial class UIDailyTask : UIAnimationRoot, IUIManagerCmd, IUIGiftPackag
     /// <summary>The chest that is being opened.</summary>
     public int ItemOpenId;
 
-    private RvTextNumber adStars = null!;
-    private RvTextNumber unlockLevel = null!;
     private SceneObject allDone = null!;
     private bool isChestOpening;
 
@@ -38,8 +36,8 @@ public partial class UIDailyTask : UIAnimationRoot, IUIManagerCmd, IUIGiftPackag
         }
     }
 
+    private static DailyTask Table => DataTables.I.Get<DailyTask>();
     private int FullBar => GiftItems![^1].StarCount;
-    private DailyTask Table => DailyTask.DailyTaskData;
 
     public override void OnOpen(object? _data)
     {
@@ -58,7 +56,6 @@ public partial class UIDailyTask : UIAnimationRoot, IUIManagerCmd, IUIGiftPackag
         StarCount = DailyTask.StarCount;
         FitGiftPos();
         LockPage.Active = !DailyTask.IsUnlock;
-        (adStars.number, unlockLevel.number) = (Table.Star_Video_Add, Table.StartLevel + 1);
         ShowIfAllDone();
     }
 
