@@ -19,7 +19,7 @@ public partial class UIGameFail : LevelFailScreen
         bool isNormal = LevelSetting.Type == LevelType.Normal;
         if (isNormal && LevelSetting.GetLevelId(LevelType.Normal) < DataTables.I.Get<GameConfig>().show_video_in_fail)
             layout.SwitchLayout(BeginnerLayout);
-        bossTip.SetActiveEco(LevelSetting.Type == LevelType.Boss);
+        bossTip.Active = LevelSetting.Type == LevelType.Boss;
         giveUpWording.SwitchLayout(isNormal ? 0 : 1);
         UIManager.instance.MatchWidthOrHeight = 1;
     }

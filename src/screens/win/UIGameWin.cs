@@ -15,7 +15,7 @@ public partial class UIGameWin : LevelWinScreen
     {
         base.OnOpen(_data);
         int parts = CacheManager.Default.GetInt("GetPart");
-        levelInfo.Owner.SetActiveEco(parts > 0);
+        levelInfo.Owner.Active = parts > 0;
         levelInfo.Text = FormattableString.Invariant($"+{parts} Ball part");
 
         if (LevelSetting.Type == LevelType.Challenge)

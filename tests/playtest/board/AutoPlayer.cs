@@ -33,6 +33,22 @@ internal sealed class AutoPlayer(Player player)
 
     public void PlayOneMove()
     {
+        SendNextGroup();
+        Rest();
+    }
+
+    /// <summary>Plays until a golden group has run, and leaves its screen open.</summary>
+    public void PlayToGoldenBall()
+    {
+        while (!board.isGodelPopUp)
+        {
+            SendNextGroup();
+            player.Settle();
+        }
+    }
+
+    private void SendNextGroup()
+    {
         MoveGroup group = board.allGroups.Find(IsHeld) ?? NextGroup();
         player.RunUntil(
             () => Board.PointOn(group) is not null && (IsHeld(group) ? !group.isFlagStop : Forecast.IsClear(group)),
@@ -41,7 +57,6 @@ internal sealed class AutoPlayer(Player player)
         player.TapGroup(group);
         if (group.status == MoveGroup.MoveStatus.Idle && !Board.IsCleared)
             throw new PlaytestFailure($"expected group {group.Index} to roll, but the tap did nothing");
-        Rest();
     }
 
     private static ulong Mask(IEnumerable<MoveGroup> groups) =>

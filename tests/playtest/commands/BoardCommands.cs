@@ -24,6 +24,9 @@ internal static class BoardCommands
             auto.PlayOneMove();
     }
 
+    [Command("golden")]
+    private static void Golden(Player player) => new AutoPlayer(player).PlayToGoldenBall();
+
     /// <summary>Taps a group that the solver calls blocked, and expects the game to call it a "Hit".</summary>
     [Command("crash")]
     internal static void Crash(Player player)
