@@ -60,7 +60,7 @@ public partial class UIGamePlayB_MutipleBuff
         body.With(Animation).With(IsMultiperShow = new SceneObjectToggle { activeObj = timer, otherObj = video });
         return Kit.Pressable(Kit.Box(180, 220, bubble, body), OnAdClick)
             .Named("BTN_Multiple")
-            .At(-420, -350)
+            .At(-420, -322)
             .Bind(out OfferButton);
     }
 

@@ -28,6 +28,9 @@ public partial class UIGamePlayB_MutipleBuff : UIBase
     /// <summary>The celebration around that badge: in full at 0, faded at 1.</summary>
     public RvLerpBase BuyOverOther = null!;
 
+    /// <summary>The card of the daily task that this offer fulfils.</summary>
+    public UIDailyTaskTipButton DailyTaskTipButton = null!;
+
     /// <summary>Where the button rests.</summary>
     public Vector2 FinalPos;
 
@@ -128,6 +131,7 @@ public partial class UIGamePlayB_MutipleBuff : UIBase
         Rank.TrophyMultipleIsPurchased = true;
         Rank.StartTrophyMultiple();
         Rank.Save();
+        DailyTaskTipButton.Check();
         UpdateTime();
         RankLogo.Transform.Parent!.Owner.Active = false;
         BuyOverOther.Owner.Active = true;

@@ -4,11 +4,15 @@ public partial class UIGamePlay_B
 
     public static UIGamePlay_B Build()
     {
-        Kit.Widget(
-            out UIGamePlay_B hud,
-            hud => Kit.Layer(hud.LevelLayer(1700, [], [], []), hud.HomeLayer(), hud.PauseLayer("Home", "Home"))
-        );
+        Kit.Widget(out UIGamePlay_B hud, hud => hud.Pieces());
         return hud;
+    }
+
+    private SceneObject Pieces()
+    {
+        SceneObject task = Kit.TaskCard(out DailyTaskTipButtonGame, LevelTask.ParkBall)
+            .Pin(Align.TopLeft, Kit.Margin, SecondRow - 6);
+        return Kit.Layer(LevelLayer(1700, [task], [], []), HomeLayer(), PauseLayer("Home", "Home"));
     }
 
     private SceneObject HomeLayer()
@@ -30,11 +34,13 @@ public partial class UIGamePlay_B
             FeatureButton(Feature.Challenges, 176).Pin(Align.BottomRight, Kit.Margin, 150),
         ];
 
+        SceneObject task = Kit.TaskCard(out DailyTaskTipButton, LevelTask.ActivateMultiple).At(420, -330);
         SceneObject strip = Kit.Layer(UIGamePlay_B_LevelView.Build(out LevelView).Pin(Align.Top, 0, 190));
         SceneObject left = Kit.Layer([league, Side(Feature.Race, Align.TopLeft, 1), .. laterLeft]);
         SceneObject right = Kit.Layer([
             Side(Feature.Tasks, Align.TopRight, 0),
             Side(Feature.Shop, Align.TopRight, 1),
+            task,
             .. laterRight,
         ]);
         SceneObject foot = Kit.Layer([
@@ -50,6 +56,7 @@ public partial class UIGamePlay_B
             SettingsButton(128).Pin(Align.TopRight, 40, 38)
         );
         SceneObject offer = UIGamePlayB_MutipleBuff.Build(out MutipleBuffBtn);
+        MutipleBuffBtn.DailyTaskTipButton = DailyTaskTipButton;
 
         SceneObject home = Kit.Layer(Kit.Backdrop(Kit.Art("Art/Home/Sky")), strip, foot, left, right, head, offer)
             .Named("Home")
@@ -60,7 +67,7 @@ public partial class UIGamePlay_B
         MainAnimation = home.LerpAnimation(0.4f)
             .With(home.LerpAlpha(), to: 0.6f)
             .With(From(head, 0, 240))
-            .With(From(foot, 0, -460))
+            .With(From(foot, 0, -540))
             .With(From(strip, 0, -160))
             .With(From(left, -260, 0), from: 0.2f)
             .With(From(right, 260, 0), from: 0.2f);
@@ -82,7 +89,7 @@ public partial class UIGamePlay_B
         (colour.isAutoHide, colour.BorderScale) = (false, 1.3f);
         return
         [
-            UIGamePlay_Multiple.Build(out MultipleLevel, colour).Pin(Align.Bottom, 0, 336),
+            UIGamePlay_Multiple.Build(out MultipleLevel, colour).Pin(Align.Bottom, 0, 344),
             Command("BTN_Play", Kit.Pressable(face, null)).Pin(Align.Bottom, 0, 140).Pulsing(0.03f, 1.4f),
         ];
     }

@@ -31,6 +31,10 @@ public partial class UIGamePlay_B : UIGamePlay
 
     /// <summary>The league's button.</summary>
     public UIGamePlayB_RankButton RaceButton = null!;
+    public UIDailyTaskTipButton DailyTaskTipButton = null!;
+
+    /// <summary>The task card that is shown over the level.</summary>
+    public UIDailyTaskTipButton DailyTaskTipButtonGame = null!;
     public GameGuideLayer guideLayer = null!;
     public bool IsFirstPopUpLevelRace = true;
 
@@ -148,14 +152,24 @@ public partial class UIGamePlay_B : UIGamePlay
     public void UpdateData()
     {
         LevelView.RefreshData();
+        DailyTaskTipButton.Check();
+        DailyTaskTipButtonGame.Stop();
     }
 
     /// <summary>The home layer has gone: for the level beneath it or, without <paramref name="isGame"/>, for another scene.</summary>
     public void OnDisMiss(bool isGame)
     {
         homeGroup.CatchesPointer = false;
+        DailyTaskTipButton.Stop();
         if (isGame)
+        {
+            DailyTaskTipButtonGame.Check();
             TarnNotifyMsgHelper.Send_GameCmd(StringDefine.RefreshProp);
+        }
+        else
+        {
+            DailyTaskTipButtonGame.Owner.Active = false;
+        }
     }
 
     protected override void Started()

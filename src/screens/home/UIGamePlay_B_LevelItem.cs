@@ -1,7 +1,7 @@
 /// <summary>One level on the home screen's road: its badge, the stretch that leads to it, and what it pays extra.</summary>
 public class UIGamePlay_B_LevelItem : LoopItem
 {
-    private const float Pitch = 256;
+    private const float Pitch = 244;
     private static readonly Color Untravelled = new(0.66f, 0.66f, 0.66f);
 
     /// <summary>The badge's size: 1 for the current level.</summary>
@@ -62,7 +62,7 @@ public class UIGamePlay_B_LevelItem : LoopItem
             float length = isFirst ? 2 * Pitch : Pitch;
             SceneObject road = Kit.Picture(Kit.Art("Art/Home/Road"), 64, length).At(0, -length / 2).Bind(out item.Tail);
             item.Tail.KeepAspect = false;
-            SceneObject light = Kit.Box(0, 0, Kit.Rays(540, Palette.Gold.Light), Kit.Glow(400).Pulsing(0.14f, 1.6f));
+            SceneObject light = Kit.Box(0, 0, Kit.Rays(470, Palette.Gold.Light), Kit.Glow(400).Pulsing(0.14f, 1.6f));
             return Kit.Box(620, Pitch, light.Bind(out item.Effect_Light), road, badge);
         });
 

@@ -27,11 +27,11 @@ public class UIGamePlay_B_LevelView : UIScrollLoopListView
                     tone => tone.Round
                 ),
             ],
-            StartPadding = 110,
+            StartPadding = 96,
             ItemPadding = 0,
         };
         SceneObject list = view.BuildList(
-            new Vector2(620, 1400),
+            new Vector2(620, 1330),
             new ItemTemplate(LaterTemplate, () => UIGamePlay_B_LevelItem.Build(isFirst: false)),
             new ItemTemplate(FirstTemplate, () => UIGamePlay_B_LevelItem.Build(isFirst: true))
         );

@@ -21,7 +21,7 @@ public class UIGamePlay_Multiple : Component
                 {
                     made.BtnImage = playFace;
                     SceneObject needle = Kit.Picture("Art/Home/Needle", 44)
-                        .Pin(Align.Bottom, 0, 34)
+                        .Pin(Align.Bottom, 0, 44)
                         .Bind(out made.Pointer);
                     SceneObject number = Kit.Amount("Trophy", out made.Text_Multiple, 46, "x{0}");
                     return Kit.Picture("Art/Home/Dial", 340)

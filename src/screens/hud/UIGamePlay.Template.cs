@@ -3,6 +3,9 @@ public partial class UIGamePlay
     /// <summary>Where the second row of the top bar begins, from the top.</summary>
     protected const float SecondRow = 210;
 
+    /// <summary>Where the buttons beside the prop bar begin, from the top.</summary>
+    protected const float BottomRow = 1640;
+
     private const float SlideSeconds = 0.35f;
     private const float TopBarHeight = 400;
 
@@ -22,8 +25,12 @@ public partial class UIGamePlay
     protected SceneObject SettingsButton(float size) =>
         Command("BTN_Setting", Kit.IconButton("Settings", Palette.Blue, null, size: size));
 
+    /// <summary>The button of an offer that plays a video, in its place to the right of the prop bar.</summary>
+    protected virtual SceneObject VideoButton(string text, string icon) =>
+        Kit.AdButton(text, null, 270, 124).Pin(Align.TopRight, Kit.Margin, BottomRow);
+
     /// <summary>What is shown around the board, each piece in the slides of the types of level that need it.</summary>
-    /// <param name="shelf">The height, from the top, of the offers that come in beside the prop bar.</param>
+    /// <param name="shelf">The height, from the top, at which the offer of free props waits.</param>
     /// <param name="everyLevel">Further pieces of the top bar.</param>
     /// <param name="normalTop">Further pieces of the top bar on normal levels.</param>
     /// <param name="normalBottom">Pieces beside the prop bar on normal levels.</param>
@@ -39,7 +46,11 @@ public partial class UIGamePlay
         {
             SceneObject group = Kit.Layer(pieces);
             layer.Holding(group);
-            return group.LerpSlideIn(new Vector2(0, from)).Eased(Ease.OutQuad);
+            return group
+                .With(new CanvasGroup())
+                .LerpGroup()
+                .With(group.LerpSlideIn(new Vector2(0, from)).Eased(Ease.OutQuad))
+                .With(group.LerpAlpha(), to: 0.3f);
         }
 
         RvLerpAnimation Together(params RvLerpBase[] slides)
@@ -75,8 +86,8 @@ public partial class UIGamePlay
         RvLerpBase bottom = Sliding(-TopBarHeight, normalBottom);
         RvLerpBase props = Sliding(
             -520,
-            Offer("Btn_Skip", "Skip", shelf, out uiAnimate_LevelSkip),
-            Offer("Btn_ExtraTime_Ad", "+Time", shelf, out uiAnimate_ExtraTimeAd),
+            Offer("Btn_Skip", VideoButton("Skip", "Skip"), out uiAnimate_LevelSkip),
+            Offer("Btn_ExtraTime_Ad", VideoButton("+Time", "TimePlus"), out uiAnimate_ExtraTimeAd),
             UIPropManager.Build(shelf)
         );
 
@@ -123,11 +134,10 @@ public partial class UIGamePlay
         );
     }
 
-    private SceneObject Offer(string name, string text, float shelf, out RvLerpRectTransform slide)
+    private SceneObject Offer(string name, SceneObject button, out RvLerpRectTransform slide)
     {
-        SceneObject holder = Kit.Box(270, 120, Command(name, Kit.AdButton(text, null, 270, 120)).Pulsing(0.04f))
-            .Pin(Align.TopRight, 40, shelf - 60);
-        slide = holder.LerpSlideIn(new Vector2(360, 0));
+        SceneObject holder = Kit.Layer(Command(name, button).Pulsing(0.04f));
+        slide = holder.LerpSlideIn(new Vector2(380, 0));
         slide.Lerp(0);
         return holder;
     }

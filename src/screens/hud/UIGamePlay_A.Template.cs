@@ -1,7 +1,7 @@
 public partial class UIGamePlay_A
 {
     private const float ButtonSize = 128;
-    private const float BottomRow = 1640;
+    private const float ButtonPitch = ButtonSize + 18;
 
     public static UIGamePlay_A Build()
     {
@@ -9,10 +9,16 @@ public partial class UIGamePlay_A
         return hud;
     }
 
+    /// <summary>It has only the gap in the bottom row.</summary>
+    protected override SceneObject VideoButton(string text, string icon) =>
+        Kit.IconButton(icon, Palette.Orange, null, text, ButtonSize)
+            .Holding(Kit.Icon("Video", 64).Pin(Align.TopRight, -10, -26))
+            .Pin(Align.TopRight, Kit.Margin + ButtonPitch, BottomRow);
+
     private SceneObject Pieces()
     {
         SceneObject Place(Feature feature, Align side, int column, float top) =>
-            FeatureButton(feature, ButtonSize).Pin(side, Kit.Margin + column * (ButtonSize + 18), top);
+            FeatureButton(feature, ButtonSize).Pin(side, Kit.Margin + column * ButtonPitch, top);
 
         SceneObject shop = Place(Feature.Shop, Align.TopLeft, 0, SecondRow);
         SceneObject[] top =

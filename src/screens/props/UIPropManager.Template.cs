@@ -11,7 +11,7 @@ public partial class UIPropManager
             ];
             SceneObject[] descriptions =
             [
-                Description("Drone", "Carries any ball off the board", -1),
+                Description("Drone", "Flies away with any ball you tap", -1),
                 Description("Phase", "A ball rolls through everything", 1),
             ];
             bar.UIPropButtons = [.. buttons.Select(button => button.Get<UIPropButton>()!)];
@@ -33,7 +33,7 @@ public partial class UIPropManager
     {
         SceneObject tip = Kit.ListRow(
                 Palette.Gold,
-                760,
+                690,
                 124,
                 Kit.StatusPicture(out TipIco, 92, 92, Kit.Art("Phase"), Kit.Art("Drone")),
                 Kit.Text(out TipText, size: 50).Ink().Grow(),

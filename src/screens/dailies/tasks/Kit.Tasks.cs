@@ -1,10 +1,13 @@
 public static partial class Kit
 {
-    /// <summary>The card, 140 wide, for the daily task of a kind. It is hidden until its first check.</summary>
+    /// <summary>The card, 140 wide, for the daily task of a kind, or the first. It is hidden until its first check.</summary>
     public static SceneObject TaskCard(out UIDailyTaskTipButton tip, LevelTask kind)
     {
         _DT_Task[] tasks = DataTables.I.Get<DailyTask>().DT_Task;
-        tip = new UIDailyTaskTipButton { TaskId = Array.FindIndex(tasks, task => task.task_type == kind.ToString()) };
+        tip = new UIDailyTaskTipButton
+        {
+            TaskId = Math.Max(0, Array.FindIndex(tasks, task => task.task_type == kind.ToString())),
+        };
         SceneObject stars = Amount("Star", out RvTextNumber count, 34, "+{0}");
         count.number = tasks[tip.TaskId].star_count;
         SceneObject face = Card(
