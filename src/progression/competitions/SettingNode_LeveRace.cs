@@ -6,12 +6,16 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
 {
     const int SlotCount = 5;
     const int SegmentsPerBot = 4;
+    const int PrizePlaces = 3;
 
     /// <summary>When the race began, in Unix seconds; 0 while there is none.</summary>
     public int StartTimeStamp;
 
     /// <summary>Races started so far.</summary>
     public int RaceTimes;
+
+    /// <summary>Whether the current race's prize has been paid.</summary>
+    public bool IsRewardPaid;
 
     /// <summary>By slot: an index into the league's names, or -1 for the player.</summary>
     public int[] NameIds = [];
@@ -45,6 +49,7 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
         NameIds = GetOrResize(nameof(NameIds), null, SlotCount);
         BotIds = GetOrResize(nameof(BotIds), null, SlotCount);
         LevelCounts = LoadArray(nameof(LevelCounts), SlotCount);
+        IsRewardPaid = Load(nameof(IsRewardPaid), false);
         SortIds = [.. Enumerable.Range(0, SlotCount)];
 
         // A race cannot go on without its field.
@@ -55,6 +60,11 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
         StartTimeStamp = StoredValue.OrDefault(Key(nameof(StartTimeStamp)), start, hasField || start == 0, 0);
         if (!hasField)
             (NameIds, BotIds) = ([0, 1, 2, 3, Racers.Player], [0, 1, 2, 3, Racers.Player]);
+
+        // Of two racers on one count the earlier stays ahead, so a prize can hang on the order they had.
+        int[] order = GetOrResize(nameof(SortIds), null, SlotCount);
+        if (StartTimeStamp != 0 && order.Order().SequenceEqual(SortIds))
+            SortIds = [.. order];
         FrameworkMain.instance.OnPause += OnGamePause;
     }
 
@@ -66,6 +76,8 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
         Write(nameof(NameIds), NameIds);
         Write(nameof(BotIds), BotIds);
         Write(nameof(LevelCounts), LevelCounts);
+        Write(nameof(IsRewardPaid), IsRewardPaid);
+        Write(nameof(SortIds), SortIds.ToArray());
     }
 
     /// <summary>Counts a won level of the current kind, whether or not a race is running. A floor is not a level.</summary>
@@ -81,6 +93,7 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
     {
         int bots = LevelRaceData.SegmentLen;
         RaceTimes++;
+        IsRewardPaid = false;
         StartTimeStamp = TimeTools.TimeStampSnd();
         NameIds = Racers.Deal(SlotCount, 0, RankNode.CurrentRaceInfo.NameList.Length);
         BotIds = Racers.Deal(SlotCount, bots * (Rng.Range(0, 100) % 2), bots);
@@ -95,7 +108,32 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
         int now = TimeTools.TimeStampSnd();
         for (int slot = 0; slot < SlotCount; slot++)
             LevelCounts[slot] = _CalcLevel(BotIds[slot], now);
+        int place = PlayerRank;
         Racers.Sort(SortIds, this);
+        if (StartTimeStamp != 0 && PlayerRank != place)
+            Save();
+    }
+
+    /// <summary>Brings the standing up to now, and tells whether an ended race still owes the player a prize.</summary>
+    public bool CheckRewardDue()
+    {
+        CalcLevels();
+        return StartTimeStamp != 0 && IsRaceEnd && !IsRewardPaid && PlayerRank < PrizePlaces;
+    }
+
+    /// <summary>Pays the prize that is due and returns it; null when none is.</summary>
+    public _LR_Reward? PayReward()
+    {
+        if (!CheckRewardDue())
+            return null;
+
+        // Noted first, so that it is stored together with the first item.
+        IsRewardPaid = true;
+        Save();
+        _LR_Reward reward = LevelRaceData.LR_Reward[PlayerRank];
+        foreach ((int item, int count) in reward.ItemIds.Zip(reward.ItemCounts))
+            GlobalSetting.Get<SettingNode_Shop>().ApplyItemFromType(item, count);
+        return reward;
     }
 
     public int _CalcLevel(int botId, int now)

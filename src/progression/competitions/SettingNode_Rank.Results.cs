@@ -13,6 +13,19 @@ public partial class SettingNode_Rank
 
     public bool IsEnded => BotTrophy_Last?.Length >= CurrentRaceInfo.EndInfo.Length;
 
+    /// <summary>Where the player finished, while results are held; 0 is the top.</summary>
+    public int PlayerPosition_Last => Array.IndexOf(BotIds_Last!, PlayerId);
+
+    /// <summary>What that position earns.</summary>
+    public _EndInfo Reward_Last => LastRaceInfo.EndInfo[PlayerPosition_Last];
+
+    /// <summary>Pays the reward of the held results. The caller forgets or replaces them in the same frame.</summary>
+    public void PayResults()
+    {
+        GlobalSetting.PlayerSetting.AddProp((int)PropItemID.Prop_UAV, Reward_Last.PropRewardCount);
+        GlobalSetting.PlayerSetting.AddProp((int)PropItemID.Money, Reward_Last.CoinRewardCount);
+    }
+
     /// <summary>Forgets the results, once their reward has been paid.</summary>
     public void CleanLast()
     {
@@ -24,11 +37,7 @@ public partial class SettingNode_Rank
     {
         // Only one week's results can be shown, so a reward still waiting from the week before is paid unseen.
         if (IsEnded)
-        {
-            var unpaid = LastRaceInfo.EndInfo[Array.IndexOf(BotIds_Last!, PlayerId)];
-            GlobalSetting.PlayerSetting.AddProp((int)PropItemID.Prop_UAV, unpaid.PropRewardCount);
-            GlobalSetting.PlayerSetting.AddProp((int)PropItemID.Money, unpaid.CoinRewardCount);
-        }
+            PayResults();
         LeagueType_Last = LeagueType;
         BotTrophy_Last = [.. BotTrophy];
         BotIds_Last = [.. BotIds];

@@ -11,9 +11,5 @@ public class UIGamePlayB_RankButton : Component
         button.Holding(tag).With(timer).Get<FeatureLock>()?.OnceOpen.Add(tag);
     }
 
-    public void Check(SettingNode_Rank rank)
-    {
-        (int days, int minutes) = Math.DivRem(rank.LeftTime, TimeTools.MinuteInDay);
-        Text_Timer.Text = FormattableString.Invariant($"{days}d {minutes / 60:00}h");
-    }
+    public void Check(SettingNode_Rank rank) => Text_Timer.Text = LeagueKit.TimeLeft(rank);
 }

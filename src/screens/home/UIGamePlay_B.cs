@@ -4,8 +4,6 @@
 /// </summary>
 public partial class UIGamePlay_B : UIGamePlay
 {
-    private const int LastRewardedPlace = 2;
-
     private static readonly Dictionary<string, string> HomeScreens = new()
     {
         ["BTN_Profile"] = "UIProfile",
@@ -125,13 +123,8 @@ public partial class UIGamePlay_B : UIGamePlay
     /// <summary>Brings the home layer up to date once a level is loaded, and opens whatever waits for the player.</summary>
     public void Check()
     {
-        if (levelRace.IsRaceEnd && levelRace.StartTimeStamp != 0)
-        {
-            // The order of the racers is not saved.
-            levelRace.CalcLevels();
-            if (levelRace.PlayerRank <= LastRewardedPlace)
-                UIManager.instance.OpenUI("UILevelRace_End");
-        }
+        if (levelRace.CheckRewardDue())
+            UIManager.instance.OpenUI("UILevelRace_End");
 
         int id = LevelSetting.GetLevelId(LevelType.Normal);
         MultipleLevel.SetMultiple(rank.GetFinalMultiple(id), 0, rank.GetLevelMultiple(id) > 1 ? 1 : 0);

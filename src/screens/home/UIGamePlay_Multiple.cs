@@ -6,15 +6,15 @@ public class UIGamePlay_Multiple : Component
 
     public AnchoredRect Pointer = null!;
 
-    /// <summary>The face of the play button.</summary>
-    public UIStatusImage BtnImage = null!;
+    /// <summary>The face of the play button, on a screen that has one.</summary>
+    public UIStatusImage? BtnImage;
     public RvTextNumber Text_Multiple = null!;
     public int[] Multiple = [2, 3, 4, 6, 8];
     public Curve RotateEase = Ease.OutBack.ToCurve();
 
     private float angle = Swing;
 
-    public static SceneObject Build(out UIGamePlay_Multiple dial, UIStatusImage playFace) =>
+    public static SceneObject Build(out UIGamePlay_Multiple dial, UIStatusImage? playFace) =>
         Kit.Widget(
                 out dial,
                 made =>
@@ -41,7 +41,7 @@ public class UIGamePlay_Multiple : Component
         }
         Owner.Active = a >= 2;
         UpdatePointer(Array.IndexOf(Multiple, a), time);
-        BtnImage.SetStatus(BtnStatus);
+        BtnImage?.SetStatus(BtnStatus);
     }
 
     public void UpdatePointer(int id, float time)

@@ -12,7 +12,7 @@ public class UIStatusImage : UIImage_AjustSprite
     /// <summary>Whether a status without a sprite makes it transparent.</summary>
     public bool isAutoHide = true;
 
-    public void SetStatus(int s)
+    public virtual void SetStatus(int s)
     {
         index = s;
         Sprite? sprite = status.ElementAtOrDefault(s);

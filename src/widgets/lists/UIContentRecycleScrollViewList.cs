@@ -121,8 +121,10 @@ public class UIContentRecycleScrollViewList : ScrollRowList
         int first = Math.Clamp((int)(top / ScrollRect.Content.Height * ItemList.Length), 0, ItemList.Length - 1);
         while (first > 0 && ItemList[first - 1].Pos.Y + ItemList[first - 1].Size.Y / 2 > scrolled)
             first--;
+        int last = first;
         foreach (VirtualListItem item in ItemList.AsSpan(first))
         {
+            last = item.Id;
             UpdateItem(item, 1, isRefreshAll);
             if (item.Pos.Y >= bottom + RecycleSize)
                 break;
@@ -135,6 +137,8 @@ public class UIContentRecycleScrollViewList : ScrollRowList
             bool inSight = Math.Abs(centre - scrolled - viewport / 2) < (viewport + ActiveItems[i].Size.Y) / 2;
             if (!inSight && (centre > bottom + 1.5f * RecycleSize || centre < top - 0.5f * RecycleSize))
                 RecycleItem(ActiveItems[i]);
+            else if (ActiveItems[i].Id < first || ActiveItems[i].Id > last)
+                UpdateItem(ActiveItems[i], 1, isRefreshAll);
         }
         lastPos = Container.AnchoredPosition.Y;
     }

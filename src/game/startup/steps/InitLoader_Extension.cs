@@ -7,6 +7,8 @@ public class InitLoader_Extension : InitLoader, IResLoadCallback
     {
         isReady = false;
         Progression.AddExtensionRecords();
+        UIManager.instance.CacheUI<UITrophyRank>();
+        UIManager.instance.CacheUI<UIGameWin_B>();
         UIManager.instance.CacheUI<UIGiftPackage>();
         UIManager.instance.CacheUI<UIDailyTask_Single>();
         UIManager.instance.Wait(LoadRes);

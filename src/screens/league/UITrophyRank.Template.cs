@@ -1,0 +1,108 @@
+public partial class UITrophyRank
+{
+    [Template("UI/UITrophyRank")]
+    private static SceneObject Build() =>
+        Kit.Page<UITrophyRank>(
+            "League",
+            Palette.Violet,
+            screen =>
+                [
+                    screen.Pages(),
+                    screen.Locked(),
+                    UITrophyDesc.Build(out screen.TrphoyDesc, screen.OnClick_DescClose),
+                    Kit.CoinCounter(out screen.moneyBar).Pin(Align.TopRight, Kit.Margin, 62),
+                ],
+            close: screen => screen.Close
+        );
+
+    private static AnimationClip Growing(string state, float seconds, Transform piece, Ease ease) =>
+        new AnimationClip(state, seconds).Drive(progress => piece.LocalScale = new Vector3(ease.Apply(progress)));
+
+    private SceneObject Pages()
+    {
+        SceneObject standing = Standing(out Transform cup);
+        SceneObject reward = Prize(out Transform prize).Named(RewardPageName).Hidden();
+        UiAnimator = new Animator(
+            Growing(OpenState, 0.45f, cup, Ease.OutBack).At(0.45f, OnAnimatorOpenEnd),
+            Growing(EndedState, 0.7f, cup, Ease.OutBack).At(0.7f, OnAnimatorOpenEnd),
+            Growing(RewardState, 0.6f, prize, Ease.OutBack)
+        )
+        {
+            UsesRealTime = true,
+            Enabled = false,
+        };
+
+        SceneObject pages = Kit.Layer(standing, reward).With(UiAnimator);
+        var page = new Vector2(1080, 0);
+        RankLayout = pages
+            .LerpGroup()
+            .With(standing.LerpSlide(Vector2.Zero, -page))
+            .With(standing.LerpAlpha().Eased(Curve.Straight((0, 1), (1, 0))))
+            .With(reward.LerpSlideIn(page));
+        return pages;
+    }
+
+    private SceneObject Standing(out Transform cup)
+    {
+        SceneObject table = UITrophyRank_View.Build(out RankView, rows: 6.5f, marksZones: true);
+        SceneObject[] running =
+        [
+            Kit.Pill("Clock", Kit.Text(out RankView.Text_Timer), 300).At(0, 312),
+            Kit.Text("Win levels to earn trophies and climb the table!", 40).At(0, 226),
+            Kit.IconButton("Podium", Palette.Blue, OnClick_Desc, "Leagues").At(410, 590),
+            Kit.Button("Continue", Palette.Green, Close, "Play", height: 140).At(0, -768),
+        ];
+        SceneObject[] ended =
+        [
+            Kit.Text(out Text_Finish, size: 62).Colored(Palette.Gold.Light).At(0, 324),
+            Kit.Text(out Text_Finish_Tip, size: 38).Height(110).At(0, 234),
+            Kit.Button("Reward", Palette.Green, OnClick_Ended, "Gift", height: 140).At(0, -768).Pulsing(),
+        ];
+        IsEnd = new SceneObjectsToggle { activeObj = ended, otherObj = running };
+        return Kit.Layer([
+                Kit.Showcase(LeagueKit.Badge(out Trophy, 300), Palette.Gold.Light).At(0, 610).Bind(out cup),
+                LeagueKit.Title(out TrophyTitle, 520, 92).At(0, 424),
+                Kit.Panel(Palette.Violet, 1000, 870, table.At(0, 8)).At(0, -256),
+                .. running,
+                .. ended,
+            ])
+            .With(IsEnd);
+    }
+
+    private SceneObject Prize(out Transform prize)
+    {
+        SceneObject coins = Kit.Amount("Coin", out Reward_Money, 96, "+{0}");
+        rewardCoin = coins.Transform.Child(0);
+        return Kit.Layer(
+            Kit.Ribbon("Weekly reward", Palette.Pink).At(0, 610),
+            Kit.Showcase(LeagueKit.Badge(out Reward_Trophy, 460), Palette.Gold.Light).At(0, 220).Bind(out prize),
+            LeagueKit.Title(out Reward_TrophyTitle, 580, 104).At(0, -90),
+            Kit.Plate(Palette.Shade, 860, 200, Kit.Row(70, coins, Kit.Amount("Drone", out Reward_Prop, 96, "+{0}")))
+                .At(0, -320)
+                .PoppingIn(0.3f),
+            Kit.Button("Claim", Palette.Green, OnClick_RewardClose, "Check").At(0, -610).Pulsing(),
+            Kit.Confetti()
+        );
+    }
+
+    private SceneObject Locked()
+    {
+        int firstLevel = DataTables.I.Get<LeagueConfig>().TrophyRaceStart + 1;
+        SceneObject[] cups = [.. LeagueKit.Badges.Select(cup => Kit.Picture(cup, 180, 180))];
+        return Kit.Backdrop(Palette.Violet.Page)
+            .Holding(
+                Kit.Header("League", Close),
+                Kit.Column(
+                        48,
+                        Kit.Showcase(Kit.Icon("Lock", 320), Palette.Violet.Light),
+                        Kit.Text(FormattableString.Invariant($"Win level {firstLevel} to join"), 76),
+                        Kit.Plate(Palette.Shade, 1000, 240, Kit.Row(10, cups)),
+                        Kit.Text("Earn trophies every week and climb five leagues.", 42),
+                        Kit.Button("Back", Palette.Blue, Close, "Back")
+                    )
+                    .At(0, 20)
+            )
+            .Bind(out LockPage)
+            .Hidden();
+    }
+}
