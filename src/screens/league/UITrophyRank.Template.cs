@@ -95,7 +95,7 @@ public partial class UITrophyRank
                 Kit.Column(
                         48,
                         Kit.Showcase(Kit.Icon("Lock", 320), Palette.Violet.Light),
-                        Kit.Text(FormattableString.Invariant($"Win level {firstLevel} to join"), 76),
+                        Kit.Text(FormattableString.Invariant($"Play level {firstLevel} to join"), 76),
                         Kit.Plate(Palette.Shade, 1000, 240, Kit.Row(10, cups)),
                         Kit.Text("Earn trophies every week and climb five leagues.", 42),
                         Kit.Button("Back", Palette.Blue, Close, "Back")
