@@ -3,7 +3,9 @@ public sealed partial class PrivacyPanel
     public static PrivacyPanel Build(SDKGlobalData consent)
     {
         var panel = new PrivacyPanel { gameDataInstance = consent };
-        SceneObject dim = Kit.Layer().With(new Image { Color = Palette.Dim });
+
+        // Darker than a dialog's, since the first start has the tutorial's own ribbon right behind it.
+        SceneObject dim = Kit.Layer().With(new Image { Color = Palette.Dim, Alpha = 0.95f });
         SceneObject[] pages = [panel.Intro(), panel.Explanation(), panel.Settings(), panel.Warning(), panel.Reminder()];
         panel.bg_trans = dim.Transform;
         panel.allPanelTransList = [.. pages.Select(page => page.Hidden().Transform)];
@@ -18,7 +20,7 @@ public sealed partial class PrivacyPanel
             Kit.Showcase(Kit.Icon("Shield", 220), Palette.Blue.Light),
             Kit.Paragraph("", 58, 780).Bind(out text__tittle_1),
             Kit.Paragraph("", 38, 780).Ink(Palette.SoftInk).Bind(out text__main_1),
-            Yes("I agree", Choice.IntroYes),
+            Yes("Agree", Choice.IntroYes),
             No("Tell me more", Choice.IntroNo, "Info")
         );
 
@@ -30,7 +32,7 @@ public sealed partial class PrivacyPanel
             Point("Tasks", "We note which levels are won and lost, to tune them."),
             Point("Bulb", "The ads are our own tips, and earn you rewards."),
             Point("Lock", "All of it stays on this computer."),
-            Yes("I agree", Choice.ExplanationYes),
+            Yes("Agree", Choice.ExplanationYes),
             No("Let me choose", Choice.ExplanationNo, "Settings")
         );
 

@@ -27,6 +27,7 @@ internal static class PopUps
         "OnButtonNext",
         "Close",
         "HidePauseUI",
+        "IntroYes",
     ];
 
     public static void ReachBoard(this Player player)
