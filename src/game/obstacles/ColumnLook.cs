@@ -1,6 +1,6 @@
 /// <summary>
 /// Gives a column and its button one colour and one badge, which no other column of the level has, and takes the
-/// button away once it has been pressed.
+/// button and the badges away once the button has been pressed.
 /// </summary>
 public class ColumnLook : Component
 {
@@ -33,6 +33,8 @@ public class ColumnLook : Component
     protected override void LateFrame()
     {
         cap.Active = !column.isOpen;
+        foreach (MeshRenderer badge in badges)
+            badge.Enabled = !column.isOpen;
         if (isDressed || column.manager is null)
             return;
         isDressed = true;

@@ -41,7 +41,7 @@ public partial class Obstacle_Column
 
     [Asset("Level/ColumnSocket")]
     private static Mesh Socket() =>
-        new MeshBuilder().Cylinder(0.54f, 0.09f, Palette.Ink, 0.04f, 32).At(0, 0.045f, 0).Build();
+        new MeshBuilder().Cylinder(0.54f, 0.09f, Palette.Grey.Light, 0.04f, 32).At(0, 0.045f, 0).Build();
 
     [Asset("Level/ColumnBody")]
     private static Mesh Body() =>

@@ -43,6 +43,17 @@ internal static class BoardCommands
             throw new PlaytestFailure($"expected group {group.Index} to hit something, but it is {group.status}");
     }
 
+    /// <summary>Swaps the level in play for one of the driver's own, which stay put when the campaign is remade.</summary>
+    [Command("lay")]
+    private static void Lay(Player player, string name)
+    {
+        byte[] file = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "levels", name + ".json"));
+        Board.Manager.RemoveLevel();
+        Board.Manager.levelData = LevelFile.Read(name, file).levelData[0];
+        Board.Manager.BuildSpline();
+        player.RunFrame();
+    }
+
     [Command("level")]
     internal static void Level(Player player, LevelType type, int id, int second = 0)
     {
