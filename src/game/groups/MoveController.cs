@@ -79,8 +79,11 @@ public class MoveController : Component
 
     public void ChangeBall(string _res)
     {
+        // A ball that the drone has taken must not come back in its new skin.
+        bool isShown = Ball?.Owner.Active ?? true;
         Ball?.Recycle(true);
         Ball = LevelPools.Attach<PoolNode_SkinBall>(_res, Transform);
+        Ball?.Owner.Active = isShown;
     }
 
     public void ChangeEffect(string _res)

@@ -34,6 +34,7 @@ public partial class PropLogic_UAV : PropLogic
         group.ColliderLayer = GameDefine.IgnoreColliderLayer;
         MoveTarget.LocalScale = new Vector3(1.5f);
         MoveTarget.LocalRotation = Quaternion.Identity;
+        UAV.Transform.LocalScale = Vector3.One;
         PlanFlight(TakeCopies(group));
         flight = Fly(group);
 
@@ -137,6 +138,12 @@ public partial class PropLogic_UAV : PropLogic
     {
         MoveTarget.Position = spline.PositionAt(progress);
         MoveTarget.LocalScale = new Vector3(Maths.Lerp(1, manager.ScaleMax, rang_y.InverseLerp(MoveTarget.Position.Y)));
+
+        // Towards a near corner the way out ends on the screen's edge, where the drone must not just blink out.
+        var parting = new Vector3(Maths.InverseLerp(1, 0.88f, progress));
+        UAV.Transform.LocalScale = parting;
+        foreach (PoolNode_SkinBall copy in Balls)
+            copy.Transform.LocalScale = parting;
     }
 
     private void Park()

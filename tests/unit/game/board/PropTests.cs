@@ -36,6 +36,7 @@ public class PropTests : BoardTest
         Assert.Equal(9, Board.MoveCount);
 
         Board.Reborn();
+        TarnNotifyMsgHelper.Send_GameCmd_Int("BallChange", 1);
         Assert.False(Groups[1].controllers[0].Ball!.IsRunning);
         Roll(0);
         Assert.Equal(["GameStart", "GameWin"], Outcomes);
