@@ -45,11 +45,11 @@ public class UIGamePlay_B_LevelItem : LoopItem
                 .Bind(out item.LevelBg)
                 .Holding(
                     Kit.Number(out item.Text_Level, 66).AtMost(116).At(0, 8),
-                    Kit.Picture(Palette.Gold.Tag, 132, 64)
-                        .At(118, 50)
+                    Kit.Picture(Palette.Gold.Tag, 108, 60)
+                        .At(92, 54)
                         .Turned(-10)
                         .Bind(out item.CardBg)
-                        .Holding(Kit.Number(out item.cardText, 44, "x{0}")),
+                        .Holding(Kit.Number(out item.cardText, 40, "x{0}")),
                     Kit.Picture(Palette.Cream.Tag, 150, 64)
                         .At(-150, 0)
                         .Bind(out item.DialogBg)

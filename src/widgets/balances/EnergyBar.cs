@@ -28,7 +28,8 @@ public class EnergyBar() : LimitlessBar(Channel)
 
     public void OnTimeStep(string key, TimerCountdownNode node)
     {
-        if (key == this.key)
+        // The last step comes after the refill has put the count back.
+        if (key == this.key && node.IsRunning)
             money.Text = TimeTools.Time2MS(node.countdown);
     }
 
@@ -45,6 +46,6 @@ public class EnergyBar() : LimitlessBar(Channel)
     protected override void Destroyed()
     {
         base.Destroyed();
-        TimerCountdown.I.OnStep -= OnTimeStep;
+        TimerCountdown.I?.OnStep -= OnTimeStep;
     }
 }
