@@ -7,7 +7,13 @@ public partial class UIProfile
 
     [Template("UI/UIProfile")]
     private static SceneObject Build() =>
-        Dialog<UIProfile>("Profile", Palette.Violet, screen => screen.BuildContent(), close: screen => screen.Close);
+        // It hangs from the top, so that the nameplate stays put when the picker makes it taller.
+        Overlay<UIProfile>(screen =>
+            [
+                Window(Text("Profile", 76), Palette.Violet, screen.Close, 900, screen.BuildContent())
+                    .Pin(Align.Top, 0, 300),
+            ]
+        );
 
     /// <summary>A grid of avatars of which one is chosen. Its buttons are named as "Face0", "Face1".</summary>
     private static SceneObject Choices(
@@ -20,7 +26,7 @@ public partial class UIProfile
         SceneObject Cell(int index)
         {
             var cell = new UIHeadSelect();
-            SceneObject card = Card(Palette.Cream, 236, 204, Avatar(out cell.headInfo, 156).At(0, 7));
+            SceneObject card = Card(Palette.Cream, 236, 204, Avatar(out cell.headInfo, 168).At(0, 7));
             adjust?.Invoke(cell.headInfo);
             return Pressable(card, null, disabled: Palette.Gold.Card).Named(name + index).With(cell);
         }

@@ -46,6 +46,19 @@ internal static class ScreenCommands
     private static void Drag(Player player, float fromX, float fromY, float toX, float toY) =>
         player.Drag(OnDisplay(fromX, fromY), OnDisplay(toX, toY), frames: 20);
 
+    /// <summary>Taps so many times with two fingers at once, at the foot of the canvas where no dialog reaches.</summary>
+    [Command("drum")]
+    private static void Drum(Player player, int times)
+    {
+        for (int frame = 0; frame < 2 * times; frame++)
+        {
+            PointerPhase phase = frame % 2 == 0 ? PointerPhase.Down : PointerPhase.Up;
+            Input.FeedPointer(0, phase, OnDisplay(440, 1780));
+            Input.FeedPointer(1, phase, OnDisplay(640, 1780));
+            player.RunFrame();
+        }
+    }
+
     [Command("type")]
     private static void Type(Player player, string text)
     {

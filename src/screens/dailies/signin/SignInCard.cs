@@ -28,7 +28,7 @@ public abstract class SignInCard : UIDailySign_Item
         Kit.StatusPicture(out bg, width, height, Palette.Green.Card, Palette.Gold.Card, toCome.Card)
             .Holding(content)
             .Holding(
-                Kit.Plate(Palette.Ink, width, height).Fill(new Insets(4, 4, 4, 10)).Bind(out cover),
+                Kit.Plate(Palette.Cream.Base, width, height).Fill(new Insets(4, 4, 4, 10)).Bind(out cover),
                 Kit.Icon("CheckGreen", 150).Bind(out signed_flag)
             );
 

@@ -47,7 +47,8 @@ public partial class UIDailySign : UIAnimationRoot
         items[id].ChangeTo(SignStatus.Signed);
         GameHelper.AddMoney(items[id].money, isSave: true);
         Record.Step(items.Length);
-        if (Scenes.Find<MoneyBar>() is { } bar)
+        // The last bar is the topmost: the home screen's lies over the level's.
+        if (Scenes.FindAll<MoneyBar>().LastOrDefault() is { } bar)
             UIImageFly.Fly(items[id].money, coinSource, bar);
         SoundHelper.I.PlaySound(SoundPack.Game_Win_CoinCollect);
         if (items.IsInArray(Record.id))

@@ -17,8 +17,8 @@ public partial class UIDailyTask
                         screen.BuildStarBar(),
                         screen.BuildList()
                     )
-                    .Set<ColumnLayout>(column => (column.Spacing, column.Padding) = (14, new Insets(50, 112, 50, 58)))
-                    .At(0, 14),
+                    .Set<ColumnLayout>(column => (column.Spacing, column.Padding) = (14, new Insets(50, 112, 50, 70)))
+                    .At(0, 10),
             ]
         );
 
@@ -33,38 +33,36 @@ public partial class UIDailyTask
                 .At(40, -44)
         );
 
+    /// <summary>The rows lie on hollows, one of which comes to light for each task that leaves the list.</summary>
     private SceneObject BuildList()
     {
         const float Width = UIDailyTask_Item.Width;
-        SceneObject[] rows = [.. Enumerable.Range(0, SettingNode_DailyTask.SlotCount).Select(BuildRow)];
+        IEnumerable<int> slots = Enumerable.Range(0, SettingNode_DailyTask.SlotCount);
         SceneObject done = Column(
-            Showcase(Icon("Done", 260), Palette.Green.Light),
+            Showcase(Icon("Done", 260), Palette.Green.Base),
             Text("All done for today!", 64).Ink(),
             Text("New tasks come tomorrow", 42).Ink(Palette.SoftInk)
         );
-        SceneObject locked = Plate(
-            Palette.Ink.WithAlpha(0.94f),
-            Width,
-            ListHeight,
-            Column(
-                Showcase(Icon("Lock", 260), Palette.Violet.Base),
-                Text("Daily tasks are locked", 60),
-                Text($"Reach level {(Table.StartLevel + 1).ToD(1)} to begin").Colored(Palette.Gold.Light)
-            )
+        SceneObject locked = Column(
+            Showcase(Icon("Lock", 260), Palette.Violet.Light),
+            Text("Daily tasks are locked", 60),
+            Text($"Reach level {(Table.StartLevel + 1).ToD(1)} to begin").Colored(Palette.Gold.Light)
         );
         return Box(
             Width,
             ListHeight + 150,
-            Box(Width, ListHeight, done.PoppingIn().Bind(out allDone)).Pin(Align.Top),
-            Column(6, rows).Pin(Align.Top),
+            Column(6, [.. slots.Select(_ => UIDailyTask_Item.BuildHollow())]).Pin(Align.Top),
+            Plate(Palette.Sand, Width, ListHeight, done.PoppingIn()).Pin(Align.Top).Bind(out allDone),
+            Column(6, [.. slots.Select(BuildRow)]).Pin(Align.Top),
             AdOffer(OnAdReward, "Star", Table.Star_Video_Add, 480, 136).Pin(Align.Bottom),
-            locked.Touchable().Fill(-4).Named("LockPage").Bind(out LockPage)
+            Plate(Palette.Violet.Dark, Width, ListHeight, locked)
+                .Touchable()
+                .Fill()
+                .Named("LockPage")
+                .Bind(out LockPage)
         );
     }
 
     private static SceneObject BuildRow(int slot) =>
-        UIDailyTask_Item
-            .Build()
-            .Set<Button>(claim => claim.Owner.Named($"Claim{slot}"))
-            .PoppingIn(0.08f + 0.04f * slot);
+        UIDailyTask_Item.Build().Set<Button>(claim => claim.Owner.Named($"Claim{slot}"));
 }

@@ -26,6 +26,15 @@ public partial class UIDailyTask_Item
             )
         );
 
+    /// <summary>What lies under an item, and shows once its stars are claimed.</summary>
+    public static SceneObject BuildHollow() =>
+        Box(
+            Width,
+            Height,
+            Plate(Palette.Sand, Width - 24, Height - 28).At(0, 4),
+            Row(16, Icon("CheckGreen", 72), Text("Stars collected", 46).Ink(Palette.SoftInk)).At(0, 4)
+        );
+
     private void ShowKind(LevelTask kind) =>
         kindIcon.Sprite = Art(
             kind switch

@@ -10,12 +10,7 @@ public partial class UIDailyTask_Single
             screen =>
                 [
                     TaskDeadline.Plate(out screen.Text_Title),
-                    Box(
-                        UIDailyTask_Item.Width,
-                        UIDailyTask_Item.Height,
-                        Row(Icon("CheckGreen"), Text("Stars collected", 54).Ink()),
-                        UIDailyTask_Item.Build().Bind(out screen.TaskItem)
-                    ),
+                    UIDailyTask_Item.BuildHollow().Holding(UIDailyTask_Item.Build().Bind(out screen.TaskItem)),
                     Row(Icon("Star", 64), Text("Stars open today's chests", 42).Ink(), Icon("ChestGold", 84)),
                     Button("Let's go", Palette.Green, screen.Close, "Play"),
                 ],
