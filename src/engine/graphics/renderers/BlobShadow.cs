@@ -8,6 +8,9 @@ public sealed class BlobShadow : Renderer
 {
     private const float FadeHeight = 6f;
 
+    /// <summary>What is deeper than this under the ground casts no shadow on it.</summary>
+    private const float SunkDepth = 0.1f;
+
     /// <summary>How far the shadow moves for each unit of height.</summary>
     private static readonly Vector3 Slant = new(0.22f, 0f, -0.3f);
 
@@ -22,7 +25,7 @@ public sealed class BlobShadow : Renderer
     internal override void Submit(CameraView view)
     {
         Vector3 position = Transform.Position;
-        if (position.Y < GroundHeight - FadeHeight)
+        if (position.Y < GroundHeight - SunkDepth)
             return;
         float height = Math.Max(position.Y - GroundHeight, 0f);
         Vector2 size = Size * MathF.Abs(Transform.WorldScale.X);

@@ -9,7 +9,7 @@ public static class BallPatterns
 
     private static readonly Color Milk = Color.Hex(0xfffaf0);
     private static readonly Color Night = Color.Hex(0x2a1850);
-    private static readonly Vector3 Slanted = new Vector3(0.42f, 0.5f, 0.76f).Unit;
+    private static readonly Vector3 Slanted = new Vector3(0.55f, 0.08f, 0.83f).Unit;
     private static readonly Vector3 Aslant = new Vector3(0.35f, 0.85f, -0.4f).Unit;
     private static readonly Vector3[] Dozen = Icosahedron();
     private static readonly Vector3[] Scattered = Sunflower(44);
@@ -64,7 +64,7 @@ public static class BallPatterns
 
     private static Color Planet(Vector3 at)
     {
-        float height = Waves(at, 3.4f) - 0.16f;
+        float height = Waves(at, 3.8f) - 0.34f;
         Color land = Over(Fill(Color.Hex(0x7be05a), height / 3), Fill(Palette.Blue.Light, height / 3 + 0.05f));
         return Over(Fill(Milk, MathF.Abs(at.Z) - 0.9f + height * 0.08f), land);
     }

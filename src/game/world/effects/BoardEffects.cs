@@ -19,7 +19,7 @@ public static class BoardEffects
                 Speed = 0,
                 Size = 2.7f,
                 SizeOverLife = ParticleCurves.Swell,
-                ColorOverLife = [Color.White, Color.White.WithAlpha(0)],
+                ColorOverLife = [Palette.Gold.Base, Palette.Gold.Light.WithAlpha(0)],
             }
         );
         burst.Add(Spray(ParticleLook.Star, 7, (0.4f, 0.6f), [Palette.Gold.Base, Palette.Orange.Base]));

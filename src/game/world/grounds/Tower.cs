@@ -90,7 +90,7 @@ public static class Tower
     /// <summary>Pale tiles within a coping. Its origin is the middle of its front edge, and no two pieces overlap.</summary>
     private static Mesh Roof()
     {
-        const float Coping = 22;
+        const float Coping = 28;
         const int Columns = 8;
         const int Rows = 9;
         float length = Far.Z - Near.Z;
@@ -108,9 +108,10 @@ public static class Tower
             Patch(-left - width, inset + width, width, length - 2 * (inset + width), color);
         }
 
-        Frame(0, 4, 0x9c86d8);
-        Frame(4, Coping - 10, 0xffffff);
-        Frame(Coping - 6, 6, 0xd9cbe8);
+        Frame(0, 4, 0x6f55c4);
+        Frame(4, 4, 0xe4d8ff);
+        Frame(8, Coping - 14, 0xb9a0f7);
+        Frame(Coping - 6, 6, 0xe0cdb8);
         var tile = new Vector2((Width - 2 * Coping) / Columns, (length - 2 * Coping) / Rows);
         for (int i = 0; i < Columns * Rows; i++)
         {
@@ -132,7 +133,7 @@ public static class Tower
 
         Panel(0, 0, Width - 20, Storey - 0.5f, 0, paint);
         Panel(0, Storey - 0.5f, Width - 20, 0.22f, 0, shade);
-        Panel(0, Storey - 0.28f, Width, 0.28f, 0, Color.Hex(0xe9e0f5));
+        Panel(0, Storey - 0.28f, Width, 0.28f, 0, Color.Hex(0x8f74dc));
         for (int i = 0; i < Windows; i++)
         {
             float x = (i - (Windows - 1) / 2f) * 134;
@@ -140,8 +141,8 @@ public static class Tower
             Panel(x, 0.26f, 92, 0.14f, 1, shade);
             foreach (float pane in new[] { -18f, 18 })
             {
-                Panel(x + pane, 0.52f, 30, 0.6f, 2, Color.Hex(0x6fb8f5));
-                Panel(x + pane, 1.12f, 30, 0.41f, 2, Color.Hex(0x4a8fe0));
+                Panel(x + pane, 0.52f, 30, 0.6f, 2, Color.Hex(0xaee0ff));
+                Panel(x + pane, 1.12f, 30, 0.41f, 2, Color.Hex(0x86c2f7));
             }
         }
         return mesh.Build();

@@ -32,7 +32,7 @@ public sealed record Outfit(Color Skin, Color Hair, Color Top, Color Legs, Actio
         var body = new MeshBuilder();
         body.Capsule(0.22f, 0.54f, Top, Sides).At(0, Chest, 0);
         body.Sphere(0.3f, Skin, Sides).At(0, Head, 0);
-        body.Sphere(0.3f, Hair, Sides).At(0, Head + 0.045f, -0.055f);
+        body.Sphere(0.315f, Hair, Sides).At(0, Head + 0.05f, -0.085f);
         body.Sphere(0.05f, Skin * Color.Hex(0xffd0c8), 6).At(0, Head - 0.04f, 0.3f);
         foreach (float side in new[] { -1f, 1 })
             body.Sphere(0.045f, Palette.Ink, 6).At(side * 0.115f, Head + 0.02f, 0.255f);
@@ -42,7 +42,7 @@ public sealed record Outfit(Color Skin, Color Hair, Color Top, Color Legs, Actio
 
     private static void AddHeadband(MeshBuilder body)
     {
-        body.Torus(0.275f, 0.05f, Palette.Gold.Base, Sides, 4).Turned(-12, 0, 0).At(0, Head + 0.13f, -0.02f);
+        body.Torus(0.3f, 0.05f, Palette.Gold.Base, Sides, 4).Turned(-12, 0, 0).At(0, Head + 0.14f, -0.06f);
         body.Capsule(0.1f, 0.36f, Sable, 8).Turned(50, 0, 0).At(0, Head + 0.1f, -0.42f);
     }
 

@@ -5,7 +5,7 @@ public static class BallPicture
 {
     private const int PatternSize = 176;
 
-    private static readonly Quaternion Pose = Quaternion.FromEuler(62, 8, -10);
+    private static readonly Quaternion Pose = Quaternion.FromEuler(94, 0, 0) * Quaternion.FromEuler(0, 6, -14);
 
     public static void DrawBall(this SKCanvas canvas, BallSkin skin, float x, float y, float radius)
     {

@@ -108,11 +108,11 @@ public static class SkinPictures
                 Size = float.Lerp(trail.Size.Min, trail.Size.Max, i * 0.618f % 1),
             };
             float age = particle.Age;
-            float aside = MathF.Sin(i * 2.4f) * trail.Scatter * (trail.Look == ParticleLook.Disc ? 24 : 62);
+            float aside = MathF.Sin(i * 2.4f) * trail.Scatter * (trail.Look == ParticleLook.Disc ? 24 : 50);
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(
-                160 - 215 * age + 85 * age * age + aside * 0.6f,
-                160 - 70 * age - 85 * age * age - aside * 0.8f
+                168 - 205 * age + 85 * age * age + aside * 0.6f,
+                170 - 50 * age - 80 * age * age - aside * 0.8f
             );
             canvas.RotateDegrees(MathF.Sin(i * 1.7f) * trail.Spin / 2);
             canvas.Scale(Math.Max(emitter.SizeOf(particle), 0.26f) * Diameter / 20);
