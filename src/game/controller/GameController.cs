@@ -26,6 +26,9 @@ public partial class GameController : GameControllerBase
 
     public override void OnReset()
     {
+        // Only the tower's countdown runs on from one level into the next.
+        if (LevelSetting.Type != LevelType.Mutistory)
+            Hud.timeCountdown.Stop();
         manager.SwitchGround(LevelSetting.Type);
         manager.RemoveLevel();
         base.OnReset();
