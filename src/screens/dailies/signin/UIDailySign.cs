@@ -50,6 +50,8 @@ public partial class UIDailySign : UIAnimationRoot
         // The last bar is the topmost: the home screen's lies over the level's.
         if (Scenes.FindAll<MoneyBar>().LastOrDefault() is { } bar)
             UIImageFly.Fly(items[id].money, coinSource, bar);
+        else
+            MoneyBar.Refresh(false);
         SoundHelper.I.PlaySound(SoundPack.Game_Win_CoinCollect);
         if (items.IsInArray(Record.id))
         {
