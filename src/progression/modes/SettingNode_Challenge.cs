@@ -1,6 +1,8 @@
 /// <summary>The status of every challenge. Challenges unlock as the player reaches their normal levels.</summary>
 public class SettingNode_Challenge : GlobalSettingNode
 {
+    const string PaidField = "Paid";
+
     /// <summary>A <see cref="ChallengeStatus"/> for each row of <see cref="ConfigData"/>.</summary>
     public int[] TaskStatus = [];
     public _Challenge_Config[] ConfigData = [];
@@ -12,6 +14,9 @@ public class SettingNode_Challenge : GlobalSettingNode
     /// <summary>The highest row that is not locked; 0 when all are.</summary>
     public int UnlockLastId;
 
+    /// <summary>The rows whose entry was paid for and that have been neither won nor given up since.</summary>
+    HashSet<int> paid = [];
+
     public int NormalCount => Normal.Count;
     public int ExtremeCount => Extreme.Count;
 
@@ -19,6 +24,7 @@ public class SettingNode_Challenge : GlobalSettingNode
     {
         ConfigData = DataTables.I.Get<Level>().Challenge_Config;
         TaskStatus = LoadArray(nameof(TaskStatus), ConfigData.Length, max: ChallengeStatus.Won);
+        paid = [.. Load<int[]?>(PaidField, null) ?? []];
         var rows = Enumerable.Range(0, ConfigData.Length).ToLookup(row => ConfigData[row].category == "Normal");
         Normal = [.. rows[true]];
         Extreme = [.. rows[false]];
@@ -29,6 +35,7 @@ public class SettingNode_Challenge : GlobalSettingNode
     {
         base.Save();
         Write(nameof(TaskStatus), TaskStatus);
+        Write(PaidField, paid.ToArray());
     }
 
     /// <summary>Unlocks what the player has reached, and tells whether there is a new challenge to offer.</summary>
@@ -64,11 +71,21 @@ public class SettingNode_Challenge : GlobalSettingNode
 
     public _Challenge_Config GetConfig(int index) => ConfigData[index];
 
-    /// <summary>Sets a challenge's status. Giving up a replay does not undo a win.</summary>
+    public bool IsPaid(int index) => paid.Contains(index);
+
+    /// <summary>Keeps an attempt that was paid for, so that quitting the game in the middle of it does not lose it.</summary>
+    public void MarkPaid(int index)
+    {
+        paid.Add(index);
+        Save();
+    }
+
+    /// <summary>Sets a challenge's status, which ends its attempt. Giving up a replay does not undo a win.</summary>
     public void SetStatus(int index, int status)
     {
         if ((TaskStatus[index], status) is not (ChallengeStatus.Won, ChallengeStatus.Failed))
             TaskStatus[index] = status;
+        paid.Remove(index);
         Save();
         RedPointManager.OnChange(RP_ChangeId.ChallengeStatus);
     }

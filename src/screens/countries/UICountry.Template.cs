@@ -1,0 +1,26 @@
+public partial class UICountry
+{
+    [Template("UI/UICountry")]
+    private static SceneObject Build() =>
+        Kit.Page<UICountry>(
+            "Lands",
+            Palette.Teal,
+            screen =>
+                [
+                    screen.Strip().Pin(Align.Top, 0, Kit.HeaderHeight),
+                    Kit.CoinCounter(out screen.moneyBar).Pin(Align.TopRight, Kit.Margin, 66),
+                    Kit.Confetti().Bind(out screen.confetti).Set<ConfettiBurst>(burst => burst.ThrowsOnShow = false),
+                ],
+            close: screen => screen.Close
+        );
+
+    private SceneObject Strip()
+    {
+        int countries = DataTables.I.Get<Level>().Country_Config.Length;
+        SceneObject[] cards = Kit.Repeat(out Cards, countries, _ => UICountry_Card.Build());
+        SceneObject strip = Kit.ScrollRow(out scrollView, 1080, 1600, cards);
+        layout = scrollView.Content.Owner.Get<RowLayout>()!;
+        scrollView.Enabled = false;
+        return strip;
+    }
+}
