@@ -1,7 +1,7 @@
 public partial class UIGameWin_B
 {
     // Small enough for the player's row to stay on the canvas while it is lifted and enlarged.
-    private const float TableScale = 0.82f;
+    private const float TableScale = 0.8f;
 
     [Template("UI/UIGameWin_B")]
     private static SceneObject Build() =>
@@ -62,12 +62,12 @@ public partial class UIGameWin_B
         return Kit.Box(
             860,
             670,
-            Kit.Panel(Palette.Violet, 860, 620).Pin(Align.Bottom),
+            Kit.Panel(Palette.Violet, 860, 610).Pin(Align.Bottom, 0, 10),
             LeagueKit.Title(out TrophyTitle, 420, 80).At(-90, 284),
             LeagueKit.Badge(out Img_Trophy, 130).At(-330, 296),
             Kit.Tag(Kit.Row(8, Kit.Icon("Clock", 48), Kit.Text(out RankView.Text_Timer, size: 38)), Palette.Blue, 72)
                 .At(270, 284),
-            table.At(0, -28).Scaled(TableScale),
+            table.At(0, -22).Scaled(TableScale),
             Kit.Box(0, 0).At(0, 130).Bind(out MutiplePos),
             UIGamePlay_Multiple.Build(out LevelMultiple, playFace: null)
         );

@@ -14,7 +14,7 @@ public partial class UITrophyDesc
                                 null,
                                 920,
                                 desc.Rungs(),
-                                Kit.Paragraph("Finish a week in the green zone to climb a league.", 40),
+                                Kit.Paragraph("End a week in the green to move up.", 40),
                                 Kit.Button("OK", Palette.Green, onClose, "Check", 420, 140)
                             )
                             .At(0, 10)
@@ -29,8 +29,8 @@ public partial class UITrophyDesc
                 Palette.Sand,
                 780,
                 RungHeight - 16,
-                LeagueKit.Badge(out UIStatusImage badge, 170).At(-270, 0),
-                LeagueKit.Title(out UIStatusImage title, 390, 84).At(30, 0)
+                LeagueKit.Badge(out UIStatusImage badge, 170).At(-288, 0),
+                LeagueKit.Title(out UIStatusImage title, 390, 84).At(4, 0)
             )
             .At(place.X, place.Y)
             .Set<SceneObject>(_ =>
@@ -50,7 +50,7 @@ public partial class UITrophyDesc
             800,
             RungHeight,
             Kit.Picture(Kit.Art("Art/Kit/Outline"), 800, RungHeight).Colored(Palette.Green.Base),
-            Kit.Tag("You", Palette.Green, 84).At(310, 0).Pulsing(0.08f)
+            Kit.Tag("You", Palette.Green, 76).At(302, 0).Pulsing(0.08f)
         );
         return Kit.Box(
             800,

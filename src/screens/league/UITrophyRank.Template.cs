@@ -60,9 +60,9 @@ public partial class UITrophyRank
         ];
         IsEnd = new SceneObjectsToggle { activeObj = ended, otherObj = running };
         return Kit.Layer([
-                Kit.Showcase(LeagueKit.Badge(out Trophy, 300), Palette.Gold.Light).At(0, 610).Bind(out cup),
+                Kit.Showcase(LeagueKit.Badge(out Trophy, 280), Palette.Gold.Light).At(0, 600).Bind(out cup),
                 LeagueKit.Title(out TrophyTitle, 520, 92).At(0, 424),
-                Kit.Panel(Palette.Violet, 1000, 870, table.At(0, 8)).At(0, -256),
+                Kit.Plate(Palette.Shade, 1000, 850, table).At(0, -256),
                 .. running,
                 .. ended,
             ])

@@ -4,7 +4,7 @@ public partial class UITrophyRank_View
     /// <param name="marksZones">Whether a caption parts the zones, which makes two rows taller than the others.</param>
     public static SceneObject Build(out UITrophyRank_View view, float rows, bool marksZones)
     {
-        Tone[] tones = [Palette.Cream, Palette.Green, Palette.Red, Palette.Gold];
+        Tone[] tones = [Palette.Blue, Palette.Green, Palette.Red, Palette.Gold];
         var size = new Vector2(UITrophyRank_Item.Width, rows * UITrophyRank_Item.Height);
         ScrollArea area = ScrollArea.Create("Table", size);
         view = new UITrophyRank_View
@@ -29,7 +29,7 @@ public partial class UITrophyRank_View
 
         SceneObject? Zone(string name, string arrow, Tone tone)
         {
-            SceneObject Arrow() => Kit.Icon(arrow, 48).Colored(tone.Light);
+            SceneObject Arrow() => Kit.Icon(arrow, 48);
             return marksZones ? Kit.Row(Arrow(), Kit.Text(name, 42).Colored(tone.Light), Arrow()) : null;
         }
     }

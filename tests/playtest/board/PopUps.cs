@@ -30,13 +30,18 @@ internal static class PopUps
         "IntroYes",
     ];
 
-    public static void ReachBoard(this Player player)
+    public static void ReachBoard(this Player player) => player.Reach("the board", IsBoardInReach);
+
+    public static void ReachHome(this Player player) =>
+        player.Reach("the home screen", () => !OpenScreens.IsAnyShowing && Buttons.Find("BTN_Play") is not null);
+
+    private static void Reach(this Player player, string place, Func<bool> isThere)
     {
         int quiet = 0;
         player.RunUntil(
             () =>
             {
-                quiet = IsBoardInReach() ? quiet + 1 : 0;
+                quiet = isThere() ? quiet + 1 : 0;
                 if (
                     quiet == 0
                     && Clock.FrameCount % FramesBetweenLooks == 0
@@ -46,7 +51,7 @@ internal static class PopUps
                     player.Tap(point);
                 return quiet > QuietFrames;
             },
-            () => $"expected to reach the board, but saw no way on among: {Buttons.DescribeReachable()}"
+            () => $"expected to reach {place}, but saw no way on among: {Buttons.DescribeReachable()}"
         );
     }
 

@@ -6,6 +6,9 @@ internal static class BoardCommands
     [Command("ready")]
     private static void Ready(Player player) => player.ReachBoard();
 
+    [Command("home")]
+    private static void Home(Player player) => player.ReachHome();
+
     [Command("tap")]
     private static void Tap(Player player, int group) => player.TapGroup(Board.Group(group));
 

@@ -46,6 +46,24 @@ public class CompetitionTests : GameDataTest
         Assert.All(Race.LevelCounts[..4], count => Assert.InRange(count, 1, Race.LevelRaceData.LevelGoal));
     }
 
+    [Fact]
+    public void APlayerWhoWasCaughtUpWithKeepsThePrizeOverARestartAndGetsItOnce()
+    {
+        Race.StartRace();
+        int end = Race.StartTimeStamp + Race.LevelRaceData.RaceDuration;
+        int[] finalCounts = [.. Race.BotIds[..4].Select(row => Race._CalcLevel(row, end)).OrderDescending()];
+        for (int win = 0; win < finalCounts[2]; win++)
+            Progression.CountWin();
+        Assert.Null(Race.PayReward());
+
+        Restart(Race.LevelRaceData.RaceDuration);
+        Assert.Same(Race.LevelRaceData.LR_Reward[2], Race.PayReward());
+        Assert.Null(Race.PayReward());
+        Restart(1);
+        Assert.Null(Race.PayReward());
+        Assert.Equal(UILevelRace_End.CountOf(Race.LevelRaceData.LR_Reward[2], PropItemID.Money), GameDefine.money);
+    }
+
     [Theory]
     [InlineData(LevelType.Normal, 1, 30)]
     [InlineData(LevelType.Boss, 1, 10)]
