@@ -35,7 +35,7 @@ public partial class UIGamePlay_B
         ];
 
         SceneObject task = Kit.TaskCard(out DailyTaskTipButton, LevelTask.ActivateMultiple).At(420, -330);
-        SceneObject strip = Kit.Layer(UIGamePlay_B_LevelView.Build(out LevelView).Pin(Align.Top, 0, 190));
+        SceneObject strip = UIGamePlay_B_LevelView.Build(out LevelView);
         SceneObject left = Kit.Layer([league, Side(Feature.Race, Align.TopLeft, 1), .. laterLeft]);
         SceneObject right = Kit.Layer([
             Side(Feature.Tasks, Align.TopRight, 0),
@@ -68,7 +68,6 @@ public partial class UIGamePlay_B
             .With(home.LerpAlpha(), to: 0.6f)
             .With(From(head, 0, 240))
             .With(From(foot, 0, -540))
-            .With(From(strip, 0, -160))
             .With(From(left, -260, 0), from: 0.2f)
             .With(From(right, 260, 0), from: 0.2f);
         MainAnimation.Lerp(0);

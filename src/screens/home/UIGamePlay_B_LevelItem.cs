@@ -59,7 +59,7 @@ public class UIGamePlay_B_LevelItem : LoopItem
                         )
                 );
             item.Scale = badge.LerpScale(1, 1.5f);
-            float length = isFirst ? 2 * Pitch : Pitch;
+            float length = isFirst ? 3 * Pitch : Pitch;
             SceneObject road = Kit.Picture(Kit.Art("Art/Home/Road"), 64, length).At(0, -length / 2).Bind(out item.Tail);
             item.Tail.KeepAspect = false;
             SceneObject light = Kit.Box(0, 0, Kit.Rays(470, Palette.Gold.Light), Kit.Glow(400).Pulsing(0.14f, 1.6f));

@@ -27,11 +27,12 @@ public class UIGamePlay_B_LevelView : UIScrollLoopListView
                     tone => tone.Round
                 ),
             ],
-            StartPadding = 96,
+            StartPadding = 496,
+            EndPadding = 240,
             ItemPadding = 0,
         };
         SceneObject list = view.BuildList(
-            new Vector2(620, 1330),
+            new Vector2(620, 1920),
             new ItemTemplate(LaterTemplate, () => UIGamePlay_B_LevelItem.Build(isFirst: false)),
             new ItemTemplate(FirstTemplate, () => UIGamePlay_B_LevelItem.Build(isFirst: true))
         );
