@@ -33,7 +33,7 @@ public partial class UIGameWin
         SceneObject daily = Title("Day complete!", Palette.Teal);
         (SceneObject party, SceneObject smallParty) = (Party(820), Party(540));
         (SceneObject medal, SceneObject calendar) = (Emblem("Trials"), Emblem("Calendar"));
-        SceneObject parts = Kit.Text(out levelInfo, size: 46).Colored(Palette.Teal.Light).Pin(Align.Right, -312);
+        SceneObject parts = Kit.Text(out levelInfo, size: 46).Colored(Palette.Teal.Light).Pin(Align.Right, -280);
         SceneObject partsOfNormalLevel = Kit.Layer(parts);
         SceneObject coins = Kit.Box(380, 130, ResultKit.Winnings(out moneyReward), partsOfNormalLevel);
         SceneObject task = TaskPanel();
