@@ -134,6 +134,8 @@ public partial class GameController : GameControllerBase
             return;
         if (nextType == LevelSetting.Type)
         {
+            if (IsShowSkillVideoDialog() && UISkinPopUp.ShowSkinPopUp())
+                return;
             if (Hud.IsPopUpRewardInAsk())
                 GlobalSetting.PlayerSetting.PopUpPropReward();
         }

@@ -7,6 +7,7 @@ public static class LauncherScene
         FrameworkMain root = FrameworkMain.Build(GameLaunch.Options.Dev);
         ManagerHelper.CreateManager<TimerCountdown>(root.Transform);
         SdkHelper.Build();
+        UIObjectRender.Build();
         new SceneObject(nameof(GameEnter)).Add(new GameEnter { auto = true, LauncheScene = GameScene.Name });
     }
 }

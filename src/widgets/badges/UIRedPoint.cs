@@ -6,14 +6,17 @@ public class UIRedPoint : Component
     public RP_SendId SendId;
     public bool isShow;
 
-    public void OnMessage(bool show)
+    /// <summary>Shows a badge and starts its pulse, or stops and hides it.</summary>
+    public static void Show(RvLerpAnimation animation, bool show)
     {
         if (show)
             animation.Play(-1);
         else
             animation.Stop();
-        animation.Owner.Active = isShow = show;
+        animation.Owner.Active = show;
     }
+
+    public void OnMessage(bool show) => Show(animation, isShow = show);
 
     protected override void Started()
     {

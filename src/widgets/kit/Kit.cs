@@ -100,13 +100,15 @@ public static partial class Kit
     public static SceneObject RedDot() => Picture("Art/Kit/RedDot", 56).Pin(Align.TopRight, -12, -12).Pulsing(0.16f);
 
     /// <summary>A red dot that shows while its channel has something new.</summary>
-    public static SceneObject RedDot(RP_SendId channel)
+    public static SceneObject RedDot(RP_SendId channel) =>
+        RedDot(beat => new UIRedPoint { SendId = channel, animation = beat });
+
+    /// <summary>A red dot with a rule of its own, which is given the beat for <see cref="UIRedPoint.Show"/>.</summary>
+    public static SceneObject RedDot(Func<RvLerpAnimation, Component> rule)
     {
         SceneObject dot = Picture("Art/Kit/RedDot", 56).Hidden();
         RvLerpAnimation beat = dot.LerpLoop(0.55f, realTime: true).With(dot.LerpScale(1, 1.16f).Eased(Ease.InOutSine));
-        return Box(56, 56, dot)
-            .Pin(Align.TopRight, -12, -12)
-            .With(new UIRedPoint { SendId = channel, animation = beat });
+        return Box(56, 56, dot).Pin(Align.TopRight, -12, -12).With(rule(beat));
     }
 
     /// <summary>A progress bar; set the <see cref="Image.FillAmount"/> of <paramref name="fill"/>.</summary>

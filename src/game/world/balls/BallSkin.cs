@@ -56,7 +56,8 @@ public sealed record BallSkin(string PatternName, Tone Tone)
         return material;
     }
 
-    private static Vector3 OnGlobe(Vector2 uv)
+    /// <summary>The point of the sphere that texture coordinates stand for.</summary>
+    public static Vector3 OnGlobe(Vector2 uv)
     {
         (float ring, float y) = float.SinCosPi(uv.Y);
         (float z, float x) = float.SinCosPi(uv.X * 2);

@@ -1,0 +1,38 @@
+using static Kit;
+
+public partial class UISkinPopUp
+{
+    /// <summary>What the skin does, by tab.</summary>
+    private static readonly string[] Promises =
+    [
+        "A new set of balls, yours to keep.",
+        "A new ground to play on, yours to keep.",
+        "A new trail for every ball, yours to keep.",
+    ];
+
+    private Label skinName = null!;
+    private Label promise = null!;
+
+    [Template("UI/UISkinPopUp")]
+    private static SceneObject Build() =>
+        Dialog<UISkinPopUp>(
+            "A new look!",
+            Palette.Teal,
+            screen =>
+            {
+                screen.ico = new UIImage_AjustSprite { CatchesPointer = false };
+                SceneObject video = VideoOrTicket(out UIAdButton adFace);
+                return
+                [
+                    Showcase(Box(400, 400, Box(240, 240).With(screen.ico).Scaled(400 / 240f))),
+                    Tag(Text(out screen.skinName, size: 60), Palette.Teal, 96),
+                    Paragraph("", 42, 780).Bind(out screen.promise),
+                    Button(Palette.Orange, screen.OnAd, 560, 160, video, Text("Get it", 68)).With(adFace).Pulsing(),
+                    Link("No thanks", screen.Close),
+                ];
+            },
+            close: screen => screen.Close
+        );
+
+    private void Describe() => (skinName.Text, promise.Text) = (item.name, Promises[SkinShelf.All.IndexOf(Shelf)]);
+}
