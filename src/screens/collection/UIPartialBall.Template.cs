@@ -100,6 +100,9 @@ public partial class UIPartialBall
 
     private void Celebrate()
     {
+        // The screen owns the swell, so that turning the page does not cut it short.
+        Transform ball = allBalls[index].Transform;
+        Tween.Run(Owner, 0.6f, t => ball.LocalScale = new Vector3(float.Lerp(0.6f, 1, t))).Eased(Ease.OutBack);
         confetti.Throw();
         SoundHelper.I.PlaySound(SoundPack.ui_win);
     }
