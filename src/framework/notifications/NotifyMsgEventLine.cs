@@ -1,17 +1,18 @@
 namespace RvFramework.Core;
 
 /// <summary>One point of a <see cref="NotifyMsgEventLine"/>: an action to run, a message to post, or both.</summary>
-public sealed class NotifyMsgEventLineNode
+public sealed class NotifyMsgEventLineNode : Cue
 {
-    public string name = "";
-    public float progress;
-
-    /// <summary>Already fired in this pass.</summary>
-    public bool isDo;
     public NotifyType cmd;
     public SceneObject? sender;
     public string? SubCmd;
-    public Action? mEvent;
+
+    protected override void Fire()
+    {
+        base.Fire();
+        if (cmd != NotifyType.Msg_None)
+            NotifacitionManager.Post(cmd, sender, SubCmd);
+    }
 }
 
 /// <summary>A timeline that runs actions and posts messages at given points of its duration.</summary>
@@ -31,8 +32,7 @@ public sealed class NotifyMsgEventLine : Component
     public void Play()
     {
         percent = time = 0;
-        foreach (NotifyMsgEventLineNode node in events)
-            node.isDo = false;
+        Cue.Arm(events);
         status = Running;
     }
 
@@ -66,15 +66,6 @@ public sealed class NotifyMsgEventLine : Component
         if (percent >= 1)
             End();
 
-        for (int i = 0; i < events.Count; i++)
-        {
-            NotifyMsgEventLineNode node = events[i];
-            if (node.isDo || percent < node.progress)
-                continue;
-            node.isDo = true;
-            node.mEvent?.Invoke();
-            if (node.cmd != NotifyType.Msg_None)
-                NotifacitionManager.Post(node.cmd, node.sender, node.SubCmd);
-        }
+        Cue.FireUpTo(events, percent);
     }
 }

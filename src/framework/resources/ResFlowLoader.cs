@@ -5,6 +5,7 @@ public sealed class ResFlowLoader(IResFlowLoaderCallback? flowLoaderCallback = n
 {
     public readonly List<ResFlowNode> resFlowNodes = [];
 
+    readonly IResFlowLoaderCallback? flowLoaderCallback = flowLoaderCallback;
     int id;
     Action? callback;
     string? currentPath;

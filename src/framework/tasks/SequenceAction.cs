@@ -28,8 +28,15 @@ public sealed class SequenceAction : IAction
     {
         if (index < 0 || Clock.RealTime - timestamp < currentDelay)
             return;
-        _list[index]();
-        MoveTo(index + 1);
+        try
+        {
+            _list[index]();
+        }
+        finally
+        {
+            // A failing step that stayed would fail in every frame, and keep the kits after this one from their tick.
+            MoveTo(index + 1);
+        }
     }
 
     public void Init() => TaskLogic.Instance.AddAction(this);

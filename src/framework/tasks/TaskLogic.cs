@@ -113,9 +113,15 @@ public sealed class TaskLogic
 
     void Finish(TaskNode task, bool isComplete)
     {
-        if (isComplete)
-            task.callback?.Invoke(task);
-        task.callback = null;
-        runingTask.Remove(task);
+        try
+        {
+            if (isComplete)
+                task.callback?.Invoke(task);
+        }
+        finally
+        {
+            task.callback = null;
+            runingTask.Remove(task);
+        }
     }
 }

@@ -23,12 +23,18 @@ public sealed class UpdaterManager
 
     public void Update(float deltaTime)
     {
-        for (int i = 0, count = updaters.Count; i < count && i < updaters.Count; i++)
-            updaters[i].UpdateLogic(deltaTime);
-
-        foreach (var leaving in updatersRecyle)
-            updaters.Remove(leaving);
-        updatersRecyle.Clear();
+        try
+        {
+            for (int i = 0, count = updaters.Count; i < count && i < updaters.Count; i++)
+                updaters[i].UpdateLogic(deltaTime);
+        }
+        finally
+        {
+            // Also after a failure: the one that failed may be a destroyed object having its last call.
+            foreach (var leaving in updatersRecyle)
+                updaters.Remove(leaving);
+            updatersRecyle.Clear();
+        }
     }
 
     public void Destory()

@@ -9,9 +9,21 @@ public static class TimeTools
 
     public static readonly DateTime utcStart = DateTime.UnixEpoch;
 
-    public static readonly string[] monthDes = "一月 二月 三月 四月 五月 六月 七月 八月 九月 十月 十一月 十二月".Split(
-        ' '
-    );
+    public static readonly string[] monthDes =
+    [
+        "一月",
+        "二月",
+        "三月",
+        "四月",
+        "五月",
+        "六月",
+        "七月",
+        "八月",
+        "九月",
+        "十月",
+        "十一月",
+        "十二月",
+    ];
     public static readonly string[] monthDesAll = [.. monthDes];
 
     public static int Year => Clock.LocalNow.Year;

@@ -3,7 +3,9 @@ namespace Rv;
 /// <summary>Actions to run at a point of a clip.</summary>
 public sealed class AnimationFrameFun : ClipPoint
 {
-    public Action? mEvent;
+    public delegate void AnimtionFrameFun();
+
+    public AnimtionFrameFun? mEvent;
 }
 
 /// <summary>

@@ -1,7 +1,10 @@
 namespace Rv;
 
 /// <summary>Actions to run <paramref name="time"/> game seconds after the node before.</summary>
-public sealed record TimeLineEventNode(float time, Action? mEvent);
+public sealed record TimeLineEventNode(float time, TimeLineEventNode.TimeLineEvent? mEvent)
+{
+    public delegate void TimeLineEvent();
+}
 
 /// <summary>Runs its nodes one after another, each after its own delay.</summary>
 public sealed class TimeLineEvent : Component

@@ -1,15 +1,7 @@
 namespace Rv;
 
 /// <summary>Actions to run when a timeline reaches a fraction of its length.</summary>
-public sealed class TimelineDirectorEventNode
-{
-    public string name = "";
-    public float progress;
-
-    /// <summary>Already fired in this play.</summary>
-    public bool isDo;
-    public Action? mEvent;
-}
+public sealed class TimelineDirectorEventNode : Cue;
 
 /// <summary>Runs actions at points of a timeline, each once per play. Stopping it fires all that are left.</summary>
 public sealed class TimelineDirectorEventController : Component
@@ -81,7 +73,7 @@ public sealed class TimelineDirectorEventController : Component
         percent = director.Time >= director.Duration ? 1 : director.Time / director.Duration;
         if (percent >= 1)
             status = Idle;
-        FireUpTo(percent);
+        Cue.FireUpTo(events, percent);
     }
 
     void StopListening()
@@ -94,7 +86,7 @@ public sealed class TimelineDirectorEventController : Component
     void OnPlay()
     {
         status = Following;
-        events.ForEach(node => node.isDo = false);
+        Cue.Arm(events);
     }
 
     void OnPause() => status = Idle;
@@ -102,17 +94,6 @@ public sealed class TimelineDirectorEventController : Component
     void OnEnd()
     {
         status = Idle;
-        FireUpTo(1);
-    }
-
-    void FireUpTo(float progress)
-    {
-        for (int i = 0; i < events.Count; i++)
-        {
-            if (events[i].isDo || events[i].progress > progress)
-                continue;
-            events[i].isDo = true;
-            events[i].mEvent?.Invoke();
-        }
+        Cue.FireUpTo(events, 1);
     }
 }

@@ -83,9 +83,9 @@ public partial class LevelJsonData
             {
                 Vector3 point = points[i];
                 if (i == 0)
-                    point += Signs(point - points[1]);
+                    point += (point - points[1]).Normalized_Axis();
                 else if (i == points.Length - 1)
-                    point += Signs(point - points[i - 1]);
+                    point += (point - points[i - 1]).Normalized_Axis();
                 point = item.ToWorld(point);
 
                 if (point.X < left.X)
@@ -99,8 +99,6 @@ public partial class LevelJsonData
             }
         }
         center = new Vector3(left.X + right.X, left.Y + right.Y, top.Z + bottom.Z) / 2;
-
-        static Vector3 Signs(Vector3 v) => new(MathF.Sign(v.X), MathF.Sign(v.Y), MathF.Sign(v.Z));
     }
 
     /// <summary>Moves the level by minus the centre of the box and minus <paramref name="center"/>.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 // The text form that the level-design tool writes. Its lists of numbers are texts joined by commas.
@@ -28,8 +27,8 @@ public partial class LevelJsonData
         var level = new LevelJsonData
         {
             cameraSize = camera[0],
-            cameraPos = VectorAt(camera, 1),
-            cameraRotate = VectorAt(camera, 4),
+            cameraPos = camera.GetVector3(1),
+            cameraRotate = camera.GetVector3(4),
             itemArr =
             [
                 .. jsonData
@@ -53,9 +52,9 @@ public partial class LevelJsonData
         float[] path = Numbers(jsonData.GetProperty("paths"));
         var item = new LevelJsonData_Item
         {
-            itemPos = VectorAt(pose, 0),
-            itemRotate = VectorAt(pose, 3),
-            pathPoint = [.. Enumerable.Range(0, path.Length / 3).Select(i => VectorAt(path, 3 * i))],
+            itemPos = pose.GetVector3(0),
+            itemRotate = pose.GetVector3(3),
+            pathPoint = [.. Enumerable.Range(0, path.Length / 3).Select(i => path.GetVector3(3 * i))],
             type = jsonData.TryGetProperty("car_type", out var type) ? Text(type) : "",
         };
         ParseObstale(jsonData, id, obsList);
@@ -96,19 +95,16 @@ public partial class LevelJsonData
         {
             speed = numbers[0],
             length = numbers[1],
-            pos = VectorAt(numbers, 2),
-            rotate = VectorAt(numbers, 5),
+            pos = numbers.GetVector3(2),
+            rotate = numbers.GetVector3(5),
         };
     }
 
     static string Text(JsonElement element) => element.GetString() ?? "";
 
-    static float[] Numbers(JsonElement element) => Array.ConvertAll(Text(element).Split(','), Number);
+    static float[] Numbers(JsonElement element) => Text(element).ToFloatArray();
 
-    static float Number(string text) =>
-        text.Length == 0 ? 0 : float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+    static float Number(string text) => text.ToFloatArray()[0];
 
-    static int Integer(string text) => text.Length == 0 ? 0 : int.Parse(text, CultureInfo.InvariantCulture);
-
-    static Vector3 VectorAt(float[] numbers, int at) => new(numbers[at], numbers[at + 1], numbers[at + 2]);
+    static int Integer(string text) => FrameworkTools.stringToIntArray(text)[0];
 }

@@ -83,6 +83,15 @@ internal sealed partial class Expression
             if (member is MethodInfo method && TryBind(method, step.Arguments ?? []) is { } arguments)
                 return new(method.ReturnType, () => method.Invoke(method.IsStatic ? null : target(), arguments), null);
         }
+        foreach (MethodInfo method in GameTypes.ExtensionsOf(type, step.Name))
+        {
+            if (TryBind(method, step.Arguments ?? [], skipped: 1) is { } arguments)
+                return new(method.ReturnType, () => method.Invoke(null, [target(), .. arguments]), null);
+        }
+
+        // A script need not know whether a list is kept as an array.
+        if (step is { Name: "Count" or "Length", Arguments: null } && type.IsAssignableTo(typeof(ICollection)))
+            return new(typeof(int), () => ((ICollection)target()).Count, null);
         throw new PlaytestFailure($"{type.Name} has no {step.Name} that fits");
     }
 
@@ -106,9 +115,9 @@ internal sealed partial class Expression
         );
     }
 
-    private static object?[]? TryBind(MethodInfo method, string[] literals)
+    private static object?[]? TryBind(MethodInfo method, string[] literals, int skipped = 0)
     {
-        ParameterInfo[] parameters = method.GetParameters();
+        ParameterInfo[] parameters = method.GetParameters()[skipped..];
         if (
             method.IsGenericMethod
             || literals.Length > parameters.Length

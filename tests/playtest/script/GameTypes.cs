@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Rollhome.Playtest;
 
@@ -16,6 +17,13 @@ internal static class GameTypes
         .Where(type => !type.IsNested)
         .ToLookup(type => type.Name);
 
+    private static ILookup<string, MethodInfo> Extensions =>
+        field ??= ByName
+            .SelectMany(types => types)
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+            .Where(method => method.IsDefined(typeof(ExtensionAttribute)))
+            .ToLookup(method => method.Name);
+
     public static Type Named(string name) =>
         ByName[name].FirstOrDefault() ?? throw new PlaytestFailure($"there is no type {name}");
 
@@ -25,6 +33,10 @@ internal static class GameTypes
         ?? (object?)GlobalSetting.I?.SettingsMap.GetValueOrDefault(type.Name)
         ?? OpenScreens.All.LastOrDefault(type.IsInstanceOfType)
         ?? Scenes.FindAll<Component>().Where(type.IsInstanceOfType).OrderBy(OpenScreens.IsParked).FirstOrDefault();
+
+    /// <summary>The extension methods of that name that take the type as their first argument.</summary>
+    public static IEnumerable<MethodInfo> ExtensionsOf(Type type, string name) =>
+        Extensions[name].Where(method => type.IsAssignableTo(method.GetParameters()[0].ParameterType));
 
     private static object? SingletonOf(Type type)
     {

@@ -69,6 +69,31 @@ public class TaskRunnerTests : FrameworkTest
         Assert.Equal(["leaver", "newcomer"], calls);
     }
 
+    [Fact]
+    public void WorkThatFailsIsReportedOnceAndDoesNotHoldUpTheRest()
+    {
+        static void Fail() => throw new InvalidOperationException();
+        TaskLogic tasks = TaskLogic.Instance;
+        var leaver = new Updater(_ => Fail());
+
+        SequenceAction.Create().Do(Fail).Do(() => calls.Add("step")).Execute();
+        Assert.Throws<InvalidOperationException>(tasks.Update);
+
+        tasks.AddTask(0, _ => Fail());
+        tasks.AddTask(0, _ => calls.Add("task"));
+        tasks.Resume();
+        Assert.Throws<InvalidOperationException>(tasks.ExecUpdate);
+
+        UpdaterManager.I.Add(leaver);
+        UpdaterManager.I.Add(new Updater(_ => calls.Add("updater")));
+        UpdaterManager.I.Remove(leaver);
+        Assert.Throws<InvalidOperationException>(() => UpdaterManager.I.Update(0));
+
+        RunFrames();
+
+        Assert.Equal(["step", "task", "updater"], calls);
+    }
+
     sealed class Updater(Action<IUpdater> tick) : IUpdater
     {
         public void UpdateLogic(float dt) => tick(this);

@@ -22,7 +22,7 @@ public class TimelineEventTests : EngineTest
     {
         var controller = new AnimationFrameEventController
         {
-            events = [new() { mEvent = Note("0") }, new() { mEvent = Note("1") }],
+            events = [new() { mEvent = Note("0").Invoke }, new() { mEvent = Note("1").Invoke }],
         };
         for (int i = 0; i < 3; i++)
             controller.EventCall();
@@ -86,7 +86,10 @@ public class TimelineEventTests : EngineTest
     public void EachNodeOfAListWaitsItsOwnDelayInEveryRun()
     {
         var list = new SceneObject("List").Add(
-            new TimeLineEvent { events = [new(0, Note("a")), new(1, Note("b")), new(2, Note("c"))] }
+            new TimeLineEvent
+            {
+                events = [new(0, Note("a").Invoke), new(1, Note("b").Invoke), new(2, Note("c").Invoke)],
+            }
         );
         list.Begin();
         RunSeconds(2.9f);
@@ -111,7 +114,7 @@ public class TimelineEventTests : EngineTest
                         {
                             name = "Walk",
                             progress = 0.5f,
-                            mEvent = Note(name),
+                            mEvent = Note(name).Invoke,
                         },
                     ],
                 }
