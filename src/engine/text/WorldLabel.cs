@@ -35,7 +35,9 @@ public class WorldLabel : Renderer
         float unit = FontSize / PixelsPerEm;
         Matrix4x4 place =
             Matrix4x4.CreateScale(texture!.Width * unit, texture.Height * unit, 1) * Transform.LocalToWorld;
-        view.Add(this, Mesh.Quad, Mesh.Quad.Part(0), Material, place);
+        // Each label has a texture of its own, and so costs a draw.
+        if (view.Sees(new Bounds(place.Translation, new Vector3(place.X.Length(), place.Y.Length(), 0))))
+            view.Add(this, Mesh.Quad, Mesh.Quad.Part(0), Material, place);
     }
 
     private void Paint()

@@ -216,6 +216,18 @@ public partial class GameManager : Component
             obstacle.Resume();
     }
 
+    /// <summary>Leaves the display and the touches to another scene, or takes them back.</summary>
+    public void SetAside(bool isAside)
+    {
+        GroundNormal.Owner.Active = !isAside && levelConfig == GroundNormal.levelConfig;
+        levelConfig.camera.Owner.Active = guideLayer.Owner.Active = !isAside;
+        foreach (PropLogic_UAV drone in propManager.Owner.FindAllBelow<PropLogic_UAV>())
+            drone.Hold(isAside);
+        RvTouchHelper.I.OnTouchDown -= OnTouchBegin;
+        if (!isAside)
+            RvTouchHelper.I.OnTouchDown += OnTouchBegin;
+    }
+
     public void Replay()
     {
         MoveCount = levelConfig.MoveCount;

@@ -106,11 +106,11 @@ public partial class GameController : GameControllerBase
                 manager.ResumeWithTimes();
                 break;
             case "IdleBallShow":
-                manager.GroundNormal.Owner.Active = false;
+                manager.SetAside(true);
                 Hud.Hide();
                 break;
             case "IdleBallBack":
-                manager.GroundNormal.Owner.Active = true;
+                manager.SetAside(false);
                 manager.ResumeWithTimes();
                 SendLoadingOver();
                 Hud.Show();

@@ -44,6 +44,9 @@ public partial class PropLogic_UAV : PropLogic
         sound.Play();
     }
 
+    /// <summary>Stops a flight in mid-air, or lets it go on.</summary>
+    public void Hold(bool isHeld) => flight?.IsPaused = isHeld;
+
     /// <summary>Gives up a flight under way, and leaves its group as it is.</summary>
     public void Cancel()
     {

@@ -206,6 +206,9 @@ public partial class UIGamePlay : UIBase
     /// <summary>Pauses the level and changes to the idle-ball scene.</summary>
     protected static void OpenIdleBalls()
     {
+        // The level has just been won or lost, and its result would come up over the other scene.
+        if (!RvTouchHelper.I.IsAcitve)
+            return;
         TarnNotifyMsgHelper.Send_GameCmd("GamePauseTimes");
         UIManager.instance.OpenUI("UIChangeScene", "Upgrade");
     }
