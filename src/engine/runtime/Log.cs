@@ -21,6 +21,10 @@ public static class Log
     /// <summary>Logs the exception, with its stack, as an error.</summary>
     public static void Exception(Exception exception) => Error(exception.ToString());
 
+    /// <summary>Bad data is told by its message alone; anything else is a bug, and comes with its stack.</summary>
+    public static string Describe(Exception exception) =>
+        exception is InvalidDataException ? exception.Message : exception.ToString();
+
     /// <summary>Runs a callback of the game's; if it throws, the frame goes on.</summary>
     public static void Guard(Action? callback)
     {

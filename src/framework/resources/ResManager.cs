@@ -96,7 +96,7 @@ public sealed class ResManager : Component
         }
         catch (Exception error)
         {
-            Log.Error($"The resource {cell.path} cannot be read: {error}");
+            Log.Error($"The resource {cell.path} cannot be read: {Log.Describe(error)}");
             return null;
         }
     }

@@ -20,7 +20,7 @@ public partial class GameController : GameControllerBase
 
     public override void OnInit(bool isFirstEnter)
     {
-        resLoader.Begin();
+        LoadGuard.Run(resLoader.Begin);
         manager.SetGameOptions();
     }
 

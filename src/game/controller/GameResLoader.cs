@@ -40,5 +40,5 @@ public class GameResLoader : Component, IResFlowLoaderCallback
 
     public void OnStepComplete(string path) { }
 
-    public void OnAllComplete() => controller.OnLoadOver().Forget();
+    public void OnAllComplete() => LoadGuard.Watch(controller.OnLoadOver()).Forget();
 }

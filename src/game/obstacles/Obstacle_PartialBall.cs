@@ -38,6 +38,9 @@ public partial class Obstacle_PartialBall : ObstacleBase
     {
         if (!isForce)
             return;
+        // The piece goes back over its hole, and must not count twice when it is collected again.
+        if (isCollect)
+            manager?.PartialBall -= 1;
         time = 0;
         isCollect = false;
         animation.Enabled = false;

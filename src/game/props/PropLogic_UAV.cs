@@ -121,8 +121,7 @@ public partial class PropLogic_UAV : PropLogic
             .Call(() =>
             {
                 Park();
-                group.MoveDir = 1;
-                group.OnEnd(false);
+                manager.Deliver(group);
             });
     }
 

@@ -109,6 +109,9 @@ public class PropManager : Component
             drone.Cancel();
     }
 
+    /// <summary>Counts a group that a drone has carried off as home.</summary>
+    public void Deliver(MoveGroup group) => this.StartRoutine(Arrive(group));
+
     public void Recycle(PropLogic_UAV logic) => propUAVList.Recycle(logic);
 
     private static void Release(MoveGroup group)
@@ -155,6 +158,15 @@ public class PropManager : Component
             yield return Wait.NextFrame;
         if (group.PropID == PropItemID.Prop_Phase)
             gameManager.MoveIt(group);
+    }
+
+    private IEnumerable<Wait> Arrive(MoveGroup group)
+    {
+        // A win behind a fail screen would be ignored, and the continue would find nothing left to roll.
+        while (gameManager.status != GameManager.Status.Playing)
+            yield return Wait.NextFrame;
+        group.MoveDir = 1;
+        group.OnEnd(false);
     }
 
     private void FadePhaseSound()

@@ -27,14 +27,14 @@ public class SequenceLoad
     public void OnEnd()
     {
         if (++id < initLoaders.Count)
-            initLoaders[id].Guard(initLoaders[id].Begin);
+            LoadGuard.Run(initLoaders[id].Begin);
     }
 
     public void Logic()
     {
         if (id < initLoaders.Count)
         {
-            initLoaders[id].Guard(initLoaders[id].Logic);
+            LoadGuard.Run(initLoaders[id].Logic);
         }
         else if (id > 0 && callback is { } ended)
         {

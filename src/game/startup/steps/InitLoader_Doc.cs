@@ -24,7 +24,7 @@ public class InitLoader_Doc : InitLoader, IResLoadCallback
     public override float GetPercent() => loadDocCount == 0 ? 0 : loadTimes / (loadDocCount + 1f);
 
     public void OnLoad(string path, object? _obj, object? _data) =>
-        Guard(() => Read((_obj as TextFile)?.Text, _data as TableEntry));
+        LoadGuard.Run(() => Read((_obj as TextFile)?.Text, _data as TableEntry));
 
     public void LoadDoc(TableEntry entry)
     {

@@ -62,7 +62,8 @@ public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
         UIEffectManager.I.Wait(() => flow.Begin());
     }
 
-    public void OnObjectLoad(object? target, string path, int left, object? data) => Guard(() => Keep(target, path));
+    public void OnObjectLoad(object? target, string path, int left, object? data) =>
+        LoadGuard.Run(() => Keep(target, path));
 
     public void OnStepComplete(string path) { }
 
@@ -99,6 +100,9 @@ public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
         }
         CacheManager.Object.SetObject(path, levels);
     }
+
+    private static InvalidDataException Unusable(string path, string reason) =>
+        new($"\"{path}\" cannot be used: {reason}");
 
     private void Keep(object? target, string path)
     {

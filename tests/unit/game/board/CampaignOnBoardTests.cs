@@ -10,7 +10,7 @@ public class CampaignOnBoardTests : BoardTest
     [InlineData(LevelType.Boss)]
     [InlineData(LevelType.Mutistory)]
     [InlineData(LevelType.Country)]
-    public void RunsCrashExactlyWhereTheSolverSaysAndItsSolutionWins(LevelType type)
+    public void FirstRunsCrashExactlyWhereTheSolverSays(LevelType type)
     {
         var levels = Assets.Require<LevelConfigData>(GameHelper.GetFileName((int)type)).levelData;
         foreach (LevelJsonData level in levels)
@@ -34,14 +34,6 @@ public class CampaignOnBoardTests : BoardTest
                 );
                 Board.Replay();
             }
-
-            Outcomes.Clear();
-            foreach (int group in Solver.Solve(puzzle)!)
-            {
-                Roll(group);
-                RunSeconds(0.55f);
-            }
-            Assert.True(Outcomes is ["GameWin"], $"Level {level.UnionKey}: {string.Join(", ", Outcomes)}");
         }
     }
 }

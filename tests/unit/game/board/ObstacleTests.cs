@@ -112,6 +112,10 @@ public class ObstacleTests : BoardTest
         for (int run = 0; run < 3; run++)
             Roll(own);
         Assert.Equal(1, Board.PartialBall);
+
+        Board.Replay();
+        Roll(own);
+        Assert.Equal(1, Board.PartialBall);
     }
 
     [Fact]

@@ -47,6 +47,20 @@ public class PropTests : BoardTest
         Assert.Equal("Hit", Outcomes[^1]);
     }
 
+    [Fact]
+    public void ADroneThatLeavesWhileTheLevelIsLostWinsItAfterTheContinue()
+    {
+        Build([Path(-6, 0, 6, 0)]);
+        Use(PropItemID.Prop_UAV, 0);
+        TarnNotifyMsgHelper.Send_GameCmd("GameCountdownOver");
+        RunSeconds(10);
+        Assert.Equal(["GameStart", "TimeOut"], Outcomes);
+
+        Board.Reborn();
+        RunFrames(2);
+        Assert.Equal(["GameStart", "TimeOut", "GameWin"], Outcomes);
+    }
+
     [Theory]
     [InlineData(PropItemID.Prop_Phase, 0.2f, true)]
     [InlineData(PropItemID.Prop_Phase, 0.2f, false)]

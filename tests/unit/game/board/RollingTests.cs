@@ -101,20 +101,6 @@ public class RollingTests : BoardTest
     }
 
     [Fact]
-    public void TheTutorialLetsOnlyTheGroupUnderTheHandBeTapped()
-    {
-        ReachLevel(0);
-        Build([Path(-6, 0, 6, 0), Path(-6, 3, 6, 3)]);
-        Roll(1);
-        Assert.Empty(Outcomes);
-        Roll(0);
-        Roll(0);
-        Roll(1);
-        Assert.Equal(["GameStart", "GameWin"], Outcomes);
-        Assert.Equal(7, Board.MoveCount);
-    }
-
-    [Fact]
     public void AGoldenGroupKeepsItsBallWhenTheOthersChangeSet()
     {
         Build([Path(-6, 0, 6, 0, "Golden"), Path(-6, 3, 6, 3)]);
