@@ -19,6 +19,7 @@ internal static class Program
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += (level, message) =>
         {
+            (level, message) = RvDebug.Read(level, message);
             if (level != LogLevel.Info || options.Launch.Dev)
                 Console.Error.WriteLine($"{level}: {message}");
         };

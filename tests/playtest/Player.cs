@@ -133,6 +133,7 @@ public sealed class Player : IDisposable
 
     private void Record(LogLevel level, string message)
     {
+        (level, message) = RvDebug.Read(level, message);
         if (level == LogLevel.Error)
             errors.Add(message);
         else if (level == LogLevel.Warning || Options.Launch.Dev)

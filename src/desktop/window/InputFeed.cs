@@ -55,6 +55,7 @@ internal sealed class InputFeed(GameWindow window)
             SDL_Keycode.SDLK_DELETE => Key.Delete,
             SDL_Keycode.SDLK_TAB => Key.Tab,
             SDL_Keycode.SDLK_SPACE => Key.Space,
+            SDL_Keycode.SDLK_S => Key.S,
             SDL_Keycode.SDLK_LEFT => Key.Left,
             SDL_Keycode.SDLK_RIGHT => Key.Right,
             SDL_Keycode.SDLK_UP => Key.Up,

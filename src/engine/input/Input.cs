@@ -23,6 +23,7 @@ public enum Key
     Down,
     Home,
     End,
+    S,
 }
 
 /// <summary>A change of one finger, in display pixels. The left mouse button is finger 0, the right one finger 1.</summary>

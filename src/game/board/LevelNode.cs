@@ -1,5 +1,5 @@
 /// <summary>An aid to laying a level out by hand: two marked corners and the area between them.</summary>
-public class LevelNode : Component
+public class LevelNode : Component, IHasHandles
 {
     public Transform start = null!;
     public Transform end = null!;

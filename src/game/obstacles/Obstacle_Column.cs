@@ -1,5 +1,5 @@
 /// <summary>A column on a path, which sinks for good once another group arrives in the hole that holds its button.</summary>
-public partial class Obstacle_Column : ObstacleBase
+public partial class Obstacle_Column : ObstacleBase, IHasHandles
 {
     /// <summary>0 is raised, 1 is sunk.</summary>
     public RvLerpTransform action = null!;

@@ -1,5 +1,5 @@
 /// <summary>A pedestrian, who walks to and fro between two points until a ball knocks them over.</summary>
-public partial class Obstacle_PathMover : ObstacleBase
+public partial class Obstacle_PathMover : ObstacleBase, IHasHandles
 {
     public const int Stopped = 0;
     public const int WalkingOut = 1;

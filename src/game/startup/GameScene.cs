@@ -20,6 +20,7 @@ public static class GameScene
     public static GameManager BuildBoard()
     {
         Camera camera = new SceneObject(nameof(Camera)).Add(new Camera { IsMain = true, IsOrthographic = true });
+        camera.Owner.Add<BoardBlur>();
         return GameManager.Create(
             Grounds.Normal(camera),
             Grounds.Multistorey(camera),

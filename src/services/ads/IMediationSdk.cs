@@ -20,6 +20,12 @@ public interface IMediationSdk
     void CreateBanner(string unitId, Align place, Color background);
     void SetVisible(string unitId, bool isVisible);
     void ShowDebugger();
+
+    /// <summary>Tells a developer about the ad that played last.</summary>
+    void ShowCreativeDebugger();
+
+    /// <summary>Lets a player who has answered before answer again; calls back with what went wrong, if anything.</summary>
+    void ShowConsentFlow(Action<string?> completed);
 }
 
 public sealed record AdInfo(string UnitId, AdType Format, string Network, double Revenue);

@@ -4,15 +4,8 @@
 /// </summary>
 public sealed class Gallery : Component
 {
-    private const string Prefix = "Gallery/";
-
-    private readonly string[] pages =
-    [
-        .. Assets
-            .RegisteredPaths.Where(path => path.StartsWith(Prefix, StringComparison.Ordinal))
-            .Select(path => path[Prefix.Length..])
-            .Order(StringComparer.Ordinal),
-    ];
+    private string prefix = "";
+    private string[] pages = [];
 
     private Transform holder = null!;
     private Label title = null!;
@@ -30,7 +23,7 @@ public sealed class Gallery : Component
     public void Show(string page)
     {
         shown?.Hidden().Destroy();
-        shown = Assets.Require<Template>(Prefix + page).Instantiate(holder);
+        shown = Assets.Require<Template>(prefix + page).Instantiate(holder);
         title.Text = page;
     }
 
@@ -38,13 +31,11 @@ public sealed class Gallery : Component
 
     public void PreviousPage() => Leaf(pages.Length - 1);
 
-    protected override void Started() => Show(pages[0]);
-
-    [Scene("Gallery")]
-    private static void Build()
+    /// <summary>Builds a book of the templates in a folder.</summary>
+    public static void Open(string folder)
     {
         if (Scenes.Find<FrameworkMain>() is null)
-            FrameworkMain.Build();
+            FrameworkMain.Build(GameLaunch.Options.Dev);
         SceneObject book = Kit.Widget<Gallery>(gallery =>
             Kit.Layer(
                 Kit.Layer().Bind(out gallery.holder),
@@ -53,7 +44,25 @@ public sealed class Gallery : Component
                 Kit.IconButton("Right", Palette.Blue, gallery.NextPage).Pin(Align.TopRight, Kit.Margin, Kit.Margin)
             )
         );
+        book.Get<Gallery>()!.Collect(folder + "/");
         Canvas.Create("Gallery", new Vector2(1080, 1920), CanvasOrder.Screens - 1).Owner.AddChild(book);
+    }
+
+    protected override void Started() => Show(pages[0]);
+
+    [Scene("Gallery")]
+    private static void Build() => Open("Gallery");
+
+    private void Collect(string pathStart)
+    {
+        prefix = pathStart;
+        pages =
+        [
+            .. Assets
+                .RegisteredPaths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(path => path[prefix.Length..])
+                .Order(StringComparer.Ordinal),
+        ];
     }
 
     private void Leaf(int forward) => Show(pages[(Array.IndexOf(pages, Page) + forward) % pages.Length]);

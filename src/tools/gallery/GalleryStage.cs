@@ -1,45 +1,14 @@
 /// <summary>The gallery's page in 3D: lit balls on a slab, and a burst of particles.</summary>
-public sealed class GalleryStage : Component
+internal static class GalleryStage
 {
-    private SceneObject stage = null!;
-    private ParticleEmitter sparks = null!;
-
-    public void Burst() => sparks.Play();
-
-    // The models cannot hang under the page, whose transform is the canvas's.
-    protected override void Created() => stage = SceneObject.Build(BuildStage);
-
-    protected override void Destroyed() => stage.Destroy();
-
     [Template("Gallery/Stage")]
-    private static SceneObject Build() =>
-        Kit.Widget<GalleryStage>(page =>
-            Kit.Layer(Kit.Button("Burst", Palette.Pink, page.Burst, "Star").Pin(Align.Bottom, 0, 160))
-        );
-
-    private SceneObject BuildStage()
+    private static SceneObject Page()
     {
-        var root = new SceneObject("Stage");
-        Camera camera = root.AddChild("Camera").Add(new Camera { IsOrthographic = true, OrthographicSize = 5 });
-        camera.ClearColor = Color.Hex(0x7bcb60);
-        camera.Transform.Euler = new Vector3(65, 0, 0);
-        camera.Transform.Position = camera.Transform.Forward * -20;
-
-        Mesh slab = new MeshBuilder()
-            .Slab(new Vector3(5, 0.4f, 5), 0.5f, 0.1f, Color.Hex(0xf6e7c8))
-            .At(0, -0.2f, 0)
-            .Build();
-        root.AddChild("Slab").AddMesh(slab, Material.Matte(Color.White));
-        foreach ((int index, Tone tone) in Palette.Bright.Index())
-        {
-            (float x, float z) = MathF.SinCos(index * MathF.Tau / Palette.Bright.Count);
-            SceneObject ball = root.AddChild(tone.Name);
-            ball.Transform.Position = new Vector3(1.6f * x, 0.5f, 1.6f * z);
-            ball.AddMesh(Mesh.Quad, Material.Ball(tone.Base));
-            ball.Add<BlobShadow>();
-        }
-
-        sparks = root.AddChild("Sparks")
+        var stage = new SceneObject("Stage");
+        PageStage.AddCamera(stage, 5, Color.Hex(0x7bcb60));
+        PageStage.AddBalls(stage);
+        ParticleEmitter sparks = stage
+            .AddChild("Sparks")
             .Add(
                 new ParticleEmitter
                 {
@@ -52,6 +21,7 @@ public sealed class GalleryStage : Component
                     Palette = [.. Palette.Bright.Select(tone => tone.Base)],
                 }
             );
-        return root;
+        return Kit.Layer(Kit.Button("Burst", Palette.Pink, () => sparks.Play(), "Star").Pin(Align.Bottom, 0, 160))
+            .With(new PageStage(stage));
     }
 }

@@ -1,7 +1,7 @@
 using System.Reflection;
 
 /// <summary>A small panel with the application's name and version.</summary>
-public class SthPanel : Component
+public partial class SthPanel : Component
 {
     public Label text_version = null!;
     public Label text_name = null!;

@@ -63,9 +63,6 @@ internal static class BoardCommands
         // A result that is on its way would otherwise open over the new level.
         if (!RvTouchHelper.I.IsAcitve || Board.IsCleared || OpenScreens.IsAnyShowing)
             player.ReachBoard();
-        // The game enters every other kind from a normal level, and the grounds count on that.
-        if (LevelSetting.Type != LevelType.Normal && LevelSetting.Type != type)
-            Board.Manager.SwitchGround(LevelType.Normal);
         if (type == LevelType.Country)
         {
             var countries = GlobalSetting.Get<SettingNode_CountryLevel>();
@@ -76,8 +73,7 @@ internal static class BoardCommands
         {
             LevelSetting.SetLevelId(type, type == LevelType.Calendar ? FrameworkTools.MergeInt(id, second) : id);
         }
-        Scenes.Find<GameController>()!.nextType = LevelSetting.Type = type;
-        TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+        GameDebugUI.JumpTo(type);
         player.ReachBoard();
     }
 }

@@ -3,7 +3,7 @@ namespace Rollhome.Playtest;
 /// <summary>Commands about screens, buttons, the pointer and the keyboard.</summary>
 internal static class ScreenCommands
 {
-    private static readonly Vector2 CanvasSize = new(1080, 1920);
+    internal static readonly Vector2 CanvasSize = new(1080, 1920);
 
     [Command("open")]
     private static void Open(Player player, string screen)
@@ -75,16 +75,6 @@ internal static class ScreenCommands
         Input.FeedKey(key);
         Input.FeedKeyRelease(key);
         player.RunFrame();
-    }
-
-    [Command("shot")]
-    private static void Shot(Player player, string file)
-    {
-        if (player.Window is null)
-            throw new PlaytestFailure("a shot needs --window");
-        string path = Path.GetFullPath(Literal.Unquote(file));
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        player.Window.SaveScreenshot(path);
     }
 
     private static Vector2 OnDisplay(float x, float y) => new Vector2(x, CanvasSize.Y - y) / CanvasSize * Display.Size;

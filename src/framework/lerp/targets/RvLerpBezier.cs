@@ -1,7 +1,7 @@
 namespace Rv.Lerp;
 
 /// <summary>Moves a target along a quadratic Bezier curve whose points are in the tween's own space.</summary>
-public class RvLerpBezier : RvLerpBase
+public class RvLerpBezier : RvLerpBase, IHasHandles
 {
     private const float HandleRadius = 0.08f;
 

@@ -15,6 +15,7 @@ public sealed class HouseAds : Component, IMediationSdk
 
     readonly Dictionary<string, AdInfo> loaded = [];
     AdInfo? banner;
+    AdInfo? lastPlayed;
 
     public event Action? Initialized;
 
@@ -79,6 +80,27 @@ public sealed class HouseAds : Component, IMediationSdk
     public void ShowDebugger() =>
         UITostaManager.instance.ShowToast($"Loaded: {string.Join(", ", loaded.Values.Select(ad => ad.Format))}");
 
+    public void ShowCreativeDebugger() =>
+        UITostaManager.instance.ShowToast(
+            lastPlayed is { } ad ? $"Last ad: {ad.Format} from {ad.Network}" : "No ad has played yet"
+        );
+
+    public void ShowConsentFlow(Action<string?> completed)
+    {
+        if (SDKGlobalData.Instance is not { privacyPanel: { } panel } consent)
+        {
+            Answer(() => completed("There is no privacy panel."));
+            return;
+        }
+        consent.IsFromSetPanel = true;
+        consent.Show();
+        Scheduler.Call(
+            Wait.Until(() => !panel.Owner.Active || consent.IsArriveGDPRBanner),
+            () => completed(null),
+            this
+        );
+    }
+
     void Stock(AdInfo ad)
     {
         loaded[ad.UnitId] = ad;
@@ -92,6 +114,7 @@ public sealed class HouseAds : Component, IMediationSdk
             Answer(() => events.DisplayFailed?.Invoke(new AdError(AdErrorCode.DisplayFailed, "The ad cannot play.")));
             return;
         }
+        lastPlayed = ad;
         Action? earned = ad.Format == AdType.RewardVideo ? () => events.RewardReceived?.Invoke(ad) : null;
         Card.Play(earned, closed: () => events.Hidden?.Invoke(ad));
         Answer(() =>

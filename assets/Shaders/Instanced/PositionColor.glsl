@@ -1,0 +1,2 @@
+// Copies of a mesh that differ in place and colour.
+#include "Copies"

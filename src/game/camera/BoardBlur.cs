@@ -1,0 +1,38 @@
+/// <summary>Marks a screen behind which the board goes out of focus.</summary>
+public sealed class BlursBoard : Component;
+
+/// <summary>Beside the level camera: blurs the board behind dialogs, as long as the player's blur switch is on.</summary>
+public sealed class BoardBlur : Component
+{
+    private const float FadeSeconds = 0.2f;
+
+    private ImageEffect_MutiBlur? blur;
+
+    public bool IsBlurring => blur is not null;
+
+    private static bool IsWanted =>
+        GameDefine.isBlurOn && UIManager.instance.uiList.Exists(screen => screen.Get<BlursBoard>() is not null);
+
+    // The effect exists only while it shows: it reads the switch as it is created, and costs a copy of the frame even when idle.
+    protected override void LateFrame()
+    {
+        bool isWanted = IsWanted;
+        if (isWanted)
+            blur ??= Owner.Add(
+                new ImageEffect_MutiBlur
+                {
+                    _ColorMultiplier = 1,
+                    _CenterRadius = 0,
+                    _Iterations = 2,
+                }
+            );
+        if (blur is null)
+            return;
+
+        blur._Control = Maths.MoveTowards(blur._Control, isWanted ? 1 : 0, Clock.RealDelta / FadeSeconds);
+        if (isWanted || blur._Control > 0)
+            return;
+        blur.Remove();
+        blur = null;
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>A place for trying compression out. It does nothing.</summary>
+public class TestCompression : Component;

@@ -1,0 +1,57 @@
+/// <summary>Placed beside a camera, it redraws the camera's picture through a shader.</summary>
+public class ImageEffect_Base : Component, ICameraEffect
+{
+    public Shader? EffectShader;
+
+    /// <summary>Made from the shader, unless one is given.</summary>
+    public Material? EffectMaterial;
+
+    public void Render(RenderTexture source, RenderTexture? destination)
+    {
+        if (EffectMaterial is null)
+            Drawing.Blit(source, destination);
+        else
+            OnRender(source, destination);
+    }
+
+    public virtual void OnInit() { }
+
+    public virtual void SetParams() { }
+
+    public virtual void OnRender(RenderTexture source, RenderTexture? destination)
+    {
+        SetParams();
+        Drawing.Blit(source, destination, EffectMaterial);
+    }
+
+    protected static Material? MaterialOn(Shader? shader) => shader is null ? null : new Material(shader);
+
+    /// <summary>Blurs a shrunken copy, down and then across in each round, and at least once.</summary>
+    /// <returns>A borrowed texture of the source's size, for the caller to give back.</returns>
+    protected static RenderTexture Blur(RenderTexture source, Material blur, float size, int downSample, int rounds)
+    {
+        (int width, int height) = (Math.Max(1, source.Width >> downSample), Math.Max(1, source.Height >> downSample));
+        var blurred = RenderTexture.Borrow(source.Width, source.Height);
+        var down = RenderTexture.Borrow(width, height);
+        RenderTexture? across = rounds > 1 ? RenderTexture.Borrow(width, height) : null;
+
+        blur.Set("_BlurSize", size);
+        Drawing.Blit(source, down, blur, pass: 0);
+        for (int round = 1; round < rounds; round++)
+        {
+            Drawing.Blit(down, across, blur, pass: 1);
+            Drawing.Blit(across!, down, blur, pass: 0);
+        }
+        Drawing.Blit(down, blurred, blur, pass: 1);
+
+        down.GiveBack();
+        across?.GiveBack();
+        return blurred;
+    }
+
+    protected override void Created()
+    {
+        EffectMaterial ??= MaterialOn(EffectShader);
+        OnInit();
+    }
+}
