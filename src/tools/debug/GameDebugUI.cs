@@ -37,7 +37,7 @@ public partial class GameDebugUI : Component
         ];
     }
 
-    /// <summary>A cheat whose drop-down is empty does nothing. Of all they change, only the level ids are saved.</summary>
+    /// <summary>A cheat whose drop-down is empty does nothing.</summary>
     public void OnClick(Button btn)
     {
         switch (btn.Name)

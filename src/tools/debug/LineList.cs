@@ -32,7 +32,7 @@ public sealed class LineList : UIContentRecycleScrollViewList
             (list.Container, list.Space, list.describe) = (list.ScrollRect.Content, 8, describe);
             list.mItemPrefabDataList.Add(new ItemTemplate("Line", Row));
             SceneObject slider = Kit.Slider(out list.slider, Palette.Blue, Width);
-            list.slider.Callback += moved => list.Percent = 1 - moved.Value;
+            list.slider.Callback += list.FollowSlider;
             return Kit.Column(8, list.ScrollRect.Owner, slider);
         });
 
@@ -45,10 +45,23 @@ public sealed class LineList : UIContentRecycleScrollViewList
         RefreshAllItem();
     }
 
+    protected override void LateFrame()
+    {
+        if (!slider.IsMoving())
+            slider.dragger.mover.Lerp(Maths.Clamp01(1 - Percent));
+    }
+
     protected override void _OnItemChange(UIContentScrollViewItem view, int itemIndex)
     {
         Label label = view.FindBelow<Label>()!;
         (label.Text, label.Color) = describe(itemIndex);
         view.Owner.Name = label.Text;
+    }
+
+    private void FollowSlider(RvUISlider moved)
+    {
+        // A slider also reports its value as it starts, which must not undo a scroll to the chosen line.
+        if (moved.IsMoving())
+            Percent = 1 - moved.Value;
     }
 }

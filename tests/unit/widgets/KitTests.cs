@@ -5,6 +5,7 @@ public class KitTests : WidgetTest
     [InlineData("Cards")]
     [InlineData("Icons")]
     [InlineData("Stage")]
+    [InlineData("Widgets")]
     public void A_gallery_page_idles_without_allocating_in_a_few_draw_calls(string page)
     {
         Scenes.Load("Gallery");

@@ -1,0 +1,71 @@
+public class ImageEffectTests : FrameworkTest
+{
+    private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
+
+    public override void Dispose()
+    {
+        GameDefine.isBlurOn = true;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, 1, 3, 2, "Blur0:270 Blur1:270 Blur0:270 Blur1:270 Blur0:270 Blur1:1080 BlurBlend0:")]
+    [InlineData(true, 1, 1, 12, "Blur0:1 Blur1:1080 BlurBlend0:")]
+    [InlineData(true, 0, 3, 2, "Copy0:")]
+    [InlineData(false, 1, 3, 2, "Copy0:")]
+    public void TheBlurRunsItsPassesOnAShrunkenCopy(bool isOn, float size, int rounds, int downSample, string expected)
+    {
+        GameDefine.isBlurOn = isOn;
+        camera.Owner.Add(
+            new ImageEffect_MutiBlur
+            {
+                _BlurSize = size,
+                _Iterations = rounds,
+                _DownSample = downSample,
+            }
+        );
+        GameDefine.isBlurOn = !isOn;
+
+        Assert.Equal(expected, Blits());
+        Assert.Equal(0, RenderTexture.BorrowedCount);
+    }
+
+    [Fact]
+    public void EffectsChainAndOneWithoutAShaderOnlyCopies()
+    {
+        camera.Owner.Add(new ImageEffect_EdgeDetection { IsAddtive = true });
+        camera.Owner.Add(new ImageEffect_RadialBlur { EffectShader = null });
+        camera.Owner.Add<ImageEffect_ThernalImaing>();
+
+        Assert.Equal("EdgeDetection1:1080 Copy0:1080 Blur0:135 Blur1:1080 ThermalImaging0:", Blits());
+        Assert.Equal(0, RenderTexture.BorrowedCount);
+    }
+
+    [Fact]
+    public void AScreenshotIsSavedOnlyUnderANameAndLeavesTheCameraOnTheDisplay()
+    {
+        ScreenShoter shooter = ScreenShoter.Create();
+        shooter.Init();
+
+        Assert.Equal(1920, shooter.CaptureCamera(camera).Height);
+        Assert.Empty(Directory.GetFiles(shooter.storePath));
+        shooter.CaptureCamera(camera, new Rect(0, 0, 40, 30), 64, 64, GameHelper.LevelFormat(7), 0, 0);
+
+        using var saved = SkiaSharp.SKBitmap.Decode(shooter.GetPath(7));
+        Assert.Equal((40, 30), (saved.Width, saved.Height));
+        Assert.Null(camera.Target);
+    }
+
+    /// <summary>Each blit of a frame as its shader, its pass and the width of its target.</summary>
+    private string Blits()
+    {
+        RunFrames();
+        DrawList list = Drawing.Build();
+        return string.Join(
+            ' ',
+            list.Passes[1..]
+                .ToArray()
+                .Select(pass => $"{list.DrawsOf(pass)[0].Shader.Name}{list.DrawsOf(pass)[0].Pass}:{pass.Target?.Width}")
+        );
+    }
+}
