@@ -20,16 +20,10 @@ internal static class Buttons
 
     /// <summary>A point on the topmost reachable button whose object or handler has the name.</summary>
     public static Vector2? Find(string name) =>
-        Reachable(button => button.Name == name || button.HandlerNames.Contains(name))
-            .Select(found => (Vector2?)found.Point)
-            .FirstOrDefault();
+        Reachable(button => NamesOf(button).Contains(name)).Select(found => (Vector2?)found.Point).FirstOrDefault();
 
     public static string DescribeReachable() =>
-        string.Join(
-            ", ",
-            Reachable(_ => true)
-                .Select(found => string.Join('/', found.Button.HandlerNames.Prepend(found.Button.Name).Distinct()))
-        );
+        string.Join(", ", Reachable(_ => true).Select(found => string.Join('/', NamesOf(found.Button).Distinct())));
 
     /// <summary>Presses the button once it can be reached and has come to rest under the finger.</summary>
     public static void Press(this Player player, string name)
@@ -45,4 +39,10 @@ internal static class Buttons
         );
         player.Tap(point!.Value);
     }
+
+    /// <summary>Either half of a switch also goes by the names of the switch and of its callback.</summary>
+    private static IEnumerable<string> NamesOf(Button button) =>
+        button.FindAbove<RvSwitchButton>() is { callback: { } callback } toggle
+            ? [button.Name, .. button.HandlerNames, toggle.Name, callback.Method.Name]
+            : [button.Name, .. button.HandlerNames];
 }

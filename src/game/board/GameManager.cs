@@ -134,7 +134,7 @@ public partial class GameManager : Component
         {
             isGodelPopUp = true;
             gamePlay.Hide();
-            UIManager.instance.OpenUI("UIGoldelballGet");
+            UIManager.instance.OpenUI<UIGoldelballGet>();
         }
         guideLayer.OnMoveEnd(group);
     }

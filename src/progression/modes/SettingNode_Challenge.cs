@@ -14,7 +14,7 @@ public class SettingNode_Challenge : GlobalSettingNode
     /// <summary>The highest row that is not locked; 0 when all are.</summary>
     public int UnlockLastId;
 
-    /// <summary>The rows whose entry was paid for and that have been neither won nor given up since.</summary>
+    /// <summary>The rows whose price was paid and that have been neither won nor given up since.</summary>
     HashSet<int> paid = [];
 
     public int NormalCount => Normal.Count;

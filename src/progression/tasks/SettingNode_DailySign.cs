@@ -45,7 +45,7 @@ public class SettingNode_DailySign : GlobalSettingNode
         if (isSigned || id < 0 || PopTimes <= 0 || LevelSetting.GetLevelId(LevelType.Normal) < Level)
             return false;
         PopTimes--;
-        UIManager.instance.OpenUI("UIDailySign");
+        UIManager.instance.OpenUI<UIDailySign>();
         return true;
     }
 }

@@ -9,7 +9,7 @@ public partial class UICalendar_List
             Palette.Blue,
             screen =>
                 [
-                    Kit.CoinCounter(out _).Pin(Align.TopRight, Kit.Margin, 66),
+                    Kit.CornerCoins(out _),
                     screen.MonthPanel().Pin(Align.Top, 0, Kit.HeaderHeight),
                     Kit.Tabs(
                             out screen.uiTabSelect,
@@ -66,8 +66,7 @@ public partial class UICalendar_List
         ];
         SceneObject toCome = Kit.Column(
                 40,
-                Kit.Showcase(Kit.Icon("Calendar", 300), Palette.Blue.Light)
-                    .Holding(Kit.Icon("Lock", 150).At(120, -110)),
+                Padlocked("Calendar", Palette.Blue.Light),
                 Kit.Text(out unlockText, size: 64).AtMost(920)
             )
             .PoppingIn();

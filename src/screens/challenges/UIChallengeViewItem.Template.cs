@@ -18,11 +18,10 @@ public partial class UIChallengeViewItem
         SceneObject caption = Kit.Text(out rewardText, size: LockedCaptionSize).Size(150, 76).Scaled(1.7f);
         SceneObject prize = Kit.Amount("Coin", out reward, 48);
         SceneObject price = Kit.Amount("Coin", out btnMoneyCount, 50);
-        btnMoneyCount.Owner.Add(new PriceTint(() => btnMoneyCount.number));
+        btnMoneyCount.Owner.Add(new PriceTint(() => CoinsDue));
         btnMoney = Kit.Button(Palette.Gold, OnMoneyClick, 216, ButtonHeight, price);
         btnEnergy = Kit.Button("1", Palette.Green, OnPowerClick, "Energy", 216, ButtonHeight);
-        SceneObject resume = Kit.Button("Resume", Palette.Green, Enter, "Play", 444, ButtonHeight);
-        SceneObject entry = Kit.OneOf(out entryLayout, 444, ButtonHeight, Kit.Row(12, btnEnergy, btnMoney), resume);
+        SceneObject entry = Kit.Box(444, ButtonHeight, Kit.Row(12, btnEnergy, btnMoney));
 
         // A second attempt takes energy: bought with coins, a won challenge would pay more than it costs without end.
         UILayoutData Arranged(Vector2 captionAt, Vector2 prizeAt, params SceneObject[] shown) =>

@@ -25,17 +25,19 @@ public partial class UIChallengeViewItem : LoopItem
     /// <summary>Its row in the table.</summary>
     public int LevelId;
 
-    /// <summary>0 offers the ways to pay, 1 the way back into an attempt that is paid for.</summary>
-    private UILayout entryLayout = null!;
-
     private static SettingNode_Challenge Challenges => GlobalSetting.Get<SettingNode_Challenge>();
+
+    /// <summary>Its price was paid for an attempt that the end of a run cut short.</summary>
+    private bool IsPaid => Challenges.IsPaid(LevelId);
+
+    private int CoinsDue => IsPaid ? 0 : btnMoneyCount.number;
 
     public void SetInfo(_Challenge_Config config, int status, int id, int levelId)
     {
         (index.number, title.Text, LevelId) = (id, Titles[status], levelId);
+        btnMoneyCount.format = IsPaid ? "Paid" : "{0}";
         (reward.number, btnMoneyCount.number) = (config.reward, config.price);
         uiLayout.SwitchLayout(Math.Clamp(status, 0, 2));
-        entryLayout.SwitchLayout(Challenges.IsPaid(levelId) ? 1 : 0);
         (rewardText.Text, rewardText.FontSize) =
             status == ChallengeStatus.Locked
                 ? (FormattableString.Invariant($"解锁于\n关卡 {config.unlock_level}"), LockedCaptionSize)
@@ -46,8 +48,9 @@ public partial class UIChallengeViewItem : LoopItem
 
     public void OnMoneyClick()
     {
-        if (!GameHelper.UseMoney(btnMoneyCount.number, false))
+        if (!GameHelper.UseMoney(CoinsDue, false))
             return;
+        Challenges.MarkPaid(LevelId);
         MoneyBar.Refresh(true);
         Enter();
     }
@@ -56,7 +59,7 @@ public partial class UIChallengeViewItem : LoopItem
     {
         if (!GameHelper.UsePower(true))
         {
-            UIManager.instance.OpenUI("UIPowerPopUp");
+            UIManager.instance.OpenUI<UIPowerPopUp>();
             return;
         }
         EnergyBar.Refresh(false);
@@ -65,9 +68,5 @@ public partial class UIChallengeViewItem : LoopItem
         Enter();
     }
 
-    private void Enter()
-    {
-        Challenges.MarkPaid(LevelId);
-        LevelListScreen.Enter<UIChallenge_List>(LevelType.Challenge, LevelId);
-    }
+    private void Enter() => LevelListScreen.Enter<UIChallenge_List>(LevelType.Challenge, LevelId);
 }

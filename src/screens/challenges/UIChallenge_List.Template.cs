@@ -9,7 +9,7 @@ public partial class UIChallenge_List
             Palette.Violet,
             screen =>
                 [
-                    Kit.CoinCounter(out _).Pin(Align.TopRight, Kit.Margin, 66),
+                    Kit.CornerCoins(out _),
                     screen.Banner().Pin(Align.Top, 0, Kit.HeaderHeight),
                     Kit.Tabs(out screen.uiTabSelect, Kit.Tab("Normal", "Trials", 494), Kit.Tab("Extreme", "Flame", 494))
                         .Set<UITabButtonSelects>(tabs => tabs.Id = screen.currentId)
@@ -24,7 +24,7 @@ public partial class UIChallenge_List
         int needed = DataTables.I.Get<Level>().extreme_unlock_count;
         SceneObject notice = Kit.Column(
             36,
-            Kit.Showcase(Kit.Icon("Flame", 320)).Holding(Kit.Icon("Lock", 160).At(120, -110)),
+            Padlocked("Flame"),
             Kit.Text("Not a move to spare", 72),
             Kit.Text(FormattableString.Invariant($"Win the first {needed} normal trials to get in."), 48)
         );

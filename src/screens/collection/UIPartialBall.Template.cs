@@ -16,11 +16,11 @@ public partial class UIPartialBall
             Palette.Violet,
             screen =>
                 [
-                    CoinCounter(out _, 250).Pin(Align.TopRight, Margin, 64),
+                    CornerCoins(out _),
                     screen.BuildStage().At(0, StageY),
                     Ribbon(Text(out screen.ballName, size: 68), Palette.Pink, 820).Pin(Align.Top, 0, HeaderHeight + 6),
                     screen.BuildPanel().Pin(Align.Bottom, 0, BannerHeight + 14),
-                    Confetti().Bind(out screen.confetti).Set<ConfettiBurst>(burst => burst.ThrowsOnShow = false),
+                    Confetti(out screen.confetti),
                 ],
             close: screen => screen.Close
         );
@@ -70,17 +70,13 @@ public partial class UIPartialBall
 
     private SceneObject BuildStates()
     {
-        SceneObject video = VideoOrTicket(out UIAdButton adFace, 80);
         SceneObject earned = Amount("Coin", out btn_earing_count, 62, "+{0}");
         return OneOf(
             out bottomLayout,
             900,
             230,
             State("A part is waiting to be fitted", Button("Install", Palette.Green, OnInstall, "Wrench", 560, 148)),
-            State(
-                Text(out installing_time_tip, size: 42).Ink(),
-                Button(Palette.Orange, OnInstallAd, 560, 148, video, Text("Finish now", 62)).With(adFace)
-            ),
+            State(Text(out installing_time_tip, size: 42).Ink(), AdButton("Finish now", OnInstallAd, 560, 148)),
             State(
                 "Your ball has earned its coins",
                 Button(Palette.Green, OnMoneyGet, 560, 148, Text("Collect", 62), earned).Pulsing()

@@ -8,8 +8,8 @@ public partial class UICountry
             screen =>
                 [
                     screen.Strip().Pin(Align.Top, 0, Kit.HeaderHeight),
-                    Kit.CoinCounter(out screen.moneyBar).Pin(Align.TopRight, Kit.Margin, 66),
-                    Kit.Confetti().Bind(out screen.confetti).Set<ConfettiBurst>(burst => burst.ThrowsOnShow = false),
+                    Kit.CornerCoins(out screen.moneyBar),
+                    Kit.Confetti(out screen.confetti),
                 ],
             close: screen => screen.Close
         );
@@ -20,7 +20,7 @@ public partial class UICountry
         SceneObject[] cards = Kit.Repeat(out Cards, countries, _ => UICountry_Card.Build());
         SceneObject strip = Kit.ScrollRow(out scrollView, 1080, 1600, cards);
         layout = scrollView.Content.Owner.Get<RowLayout>()!;
-        scrollView.Enabled = false;
+        (scrollView.Enabled, scrollView.PageLength) = (false, Cards[0].Rect.Width + layout.Spacing);
         return strip;
     }
 }

@@ -71,9 +71,7 @@ public partial class UICountry : UIAnimationRoot
         AnchoredRect strip = scrollView.Content;
         float step = Vector3.Distance(Cards[0].Transform.LocalPosition, Cards[1].Transform.LocalPosition);
         Vector2 end = strip.AnchoredPosition with { X = -step * CurrentId };
-        Tween
-            .To(Owner, () => strip.AnchoredPosition, at => strip.AnchoredPosition = at, end, ScrollSeconds)
-            .OnFinish(() => scrollView.Enabled = true);
+        strip.DOAnchoredMove(end, ScrollSeconds).OnFinish(() => scrollView.Enabled = true);
     }
 
     private void PayPrize(int id)

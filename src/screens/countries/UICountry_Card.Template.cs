@@ -32,17 +32,15 @@ public partial class UICountry_Card
         );
         SceneObject paid = Kit.Column(
             Note("Your journey is under way."),
-            Dispatching(
-                    PlayButton,
-                    Kit.Button(
-                        Palette.Green,
-                        null,
-                        600,
-                        190,
-                        Kit.Icon("Play", 104),
-                        Kit.Text(out Level, size: 52).Size(240, 140)
-                    )
+            Kit.Button(
+                    Palette.Green,
+                    null,
+                    600,
+                    190,
+                    Kit.Icon("Play", 104),
+                    Kit.Text(out Level, size: 52).Size(240, 140)
                 )
+                .Calling(OnButtonClick, PlayButton)
                 .Pulsing(0.04f)
         );
         SceneObject finished = Kit.Column(
@@ -94,10 +92,8 @@ public partial class UICountry_Card
     {
         SceneObject fare = Fare(60);
         UnlcokPrice[^1].Owner.Add(new PriceTint(() => Config.unlock_price));
-        return Dispatching(
-            name,
-            Kit.Button(Palette.Blue, null, 640, 170, Kit.Icon(icon, 88), Kit.Text(text, 60), fare)
-        );
+        return Kit.Button(Palette.Blue, null, 640, 170, Kit.Icon(icon, 88), Kit.Text(text, 60), fare)
+            .Calling(OnButtonClick, name);
     }
 
     private SceneObject Fare(float size)
@@ -106,7 +102,4 @@ public partial class UICountry_Card
         UnlcokPrice = [.. UnlcokPrice, price];
         return fare;
     }
-
-    private SceneObject Dispatching(string name, SceneObject button) =>
-        button.Named(name).Set<Button>(part => part.ClickedButton += OnButtonClick);
 }

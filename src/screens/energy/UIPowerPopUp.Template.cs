@@ -12,10 +12,7 @@ public partial class UIPowerPopUp
                     Showcase(Icon("Energy", 300), Palette.Blue.Light)
                         .Holding(Tag(Number(out screen.powerCount, 66), Palette.Blue, 104).At(120, -110)),
                     Paragraph("Each challenge takes one energy."),
-                    Row(
-                        Text("Next one free:", 46).Ink(Palette.SoftInk),
-                        Pill("Clock", screen.BuildTimer(), 290).Set<Image>(pill => pill.Color = Palette.Sand)
-                    ),
+                    Row(Text("Next one free:", 46).Ink(Palette.SoftInk), ClockPill(screen.BuildTimer(), 290)),
                     AdOffer(screen.OnAdReward, "Energy", Offer).Pulsing(),
                     Link("Not now", screen.Close),
                 ],
@@ -23,5 +20,5 @@ public partial class UIPowerPopUp
         );
 
     private SceneObject BuildTimer() =>
-        Text("", 48).Ink().With(timer = new TimeCountdownTMP { item = TCDItem.Power, defaultContent = "Ready!" });
+        Text("", 48).With(timer = new TimeCountdownTMP { item = TCDItem.Power, defaultContent = "Ready!" });
 }

@@ -23,6 +23,10 @@ public abstract class LevelListScreen : UIAnimationRoot, IUIManagerCmd
     protected static SceneObject Well(float top, float height, params SceneObject[] content) =>
         Kit.Plate(Palette.Shade, 1040, height, content).Pin(Align.Top, 0, top);
 
+    /// <summary>For templates: the picture of levels that are not open yet.</summary>
+    protected static SceneObject Padlocked(string icon, Color? rays = null) =>
+        Kit.Showcase(Kit.Icon(icon, 310), rays).Holding(Kit.Icon("Lock", 156).At(120, -110));
+
     /// <summary>For templates: a grid as high as its <see cref="Well"/>.</summary>
     protected static SceneObject CellGrid(UIScrollLoopGridView view, float height, int columns, Func<SceneObject> cell)
     {

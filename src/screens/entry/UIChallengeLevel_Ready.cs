@@ -15,6 +15,6 @@ public partial class UIChallengeLevel_Ready : UIAnimationRoot
     {
         base.OnCloseAnimationEnd();
         if (isGoChallenge)
-            UIManager.instance.OpenUI("UIChallenge_List");
+            UIManager.instance.OpenUI<UIChallenge_List>();
     }
 }

@@ -1,9 +1,6 @@
 /// <summary>A level lost by a crash or for want of moves. A video buys a second chance; giving up is offered a little later.</summary>
 public abstract partial class LevelFailScreen : OfferScreen
 {
-    protected const string Hit = "Hit";
-    protected const string MoveOut = "MoveOut";
-
     private const int HitLayout = 0;
     private const int MoveOutLayout = 1;
     private const float GiveUpDelay = 3;
@@ -18,11 +15,11 @@ public abstract partial class LevelFailScreen : OfferScreen
     public override void OnOpen(object? _data)
     {
         base.OnOpen(_data);
-        if (_data is Hit)
+        if (_data is StringDefine.GameOver_Hit)
         {
             layout.SwitchLayout(HitLayout);
         }
-        else if (_data is MoveOut)
+        else if (_data is StringDefine.GameOver_MoveOut)
         {
             layout.SwitchLayout(MoveOutLayout);
             moves.number = DataTables.I.Get<GameConfig>().extra_move;

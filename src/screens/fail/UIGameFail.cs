@@ -13,7 +13,7 @@ public partial class UIGameFail : LevelFailScreen
     public override void OnOpen(object? _data)
     {
         base.OnOpen(_data);
-        if (_data is MoveOut)
+        if (_data is StringDefine.GameOver_MoveOut)
             title.Text = "你失败了！\n没有步数了！";
 
         bool isNormal = LevelSetting.Type == LevelType.Normal;

@@ -10,9 +10,7 @@ public class UIGamePlayB_RankButton : Component
             .Pin(Align.Top, 0, -30);
 
         // The badge of the player's tier takes the place of the plain icon.
-        Image icon = button
-            .FindAllBelow<Image>(includeInactive: true)
-            .First(image => image.Sprite == Kit.Art(Feature.League.Icon));
+        Image icon = button.FindIcon(Feature.League.Icon);
         icon.Enabled = false;
         icon.Owner.Holding(LeagueKit.OwnBadge(out _, icon.Rect.Width));
         button.Holding(tag).With(timer).Get<FeatureLock>()?.OnceOpen.Add(tag);

@@ -12,7 +12,9 @@ public partial class UIGamePlay_B
     {
         SceneObject task = Kit.TaskCard(out DailyTaskTipButtonGame, LevelTask.ParkBall)
             .Pin(Align.TopLeft, Kit.Margin, SecondRow - 6);
-        return Kit.Layer(LevelLayer(1700, [task], [], []), HomeLayer(), PauseLayer("Home", "Home"));
+        SceneObject back = Command("BTN_Back", Kit.IconButton("Home", Palette.Red, null, size: 124))
+            .Pin(Align.TopLeft, 180, 40);
+        return Kit.Layer(LevelLayer(1700, [task], [back], []), HomeLayer(), PauseLayer("Home", "Home"));
     }
 
     private SceneObject HomeLayer()

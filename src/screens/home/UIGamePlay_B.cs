@@ -6,10 +6,10 @@ public partial class UIGamePlay_B : UIGamePlay
 {
     private static readonly Dictionary<string, string> HomeScreens = new()
     {
-        ["BTN_Profile"] = "UIProfile",
-        ["BTN_DailyTask"] = "UIDailyTask",
-        ["BTN_LevelRace"] = "UILevelRace",
-        ["BTN_Rank"] = "UITrophyRank",
+        ["BTN_Profile"] = nameof(UIProfile),
+        ["BTN_DailyTask"] = nameof(UIDailyTask),
+        ["BTN_LevelRace"] = nameof(UILevelRace),
+        ["BTN_Rank"] = nameof(UITrophyRank),
     };
 
     public UIHeadImage HeadImage = null!;
@@ -51,8 +51,8 @@ public partial class UIGamePlay_B : UIGamePlay
         LevelSetting.Type switch
         {
             LevelType.Mutistory => "",
-            LevelType.Country => "UIGameWin_Country",
-            _ => "UIGameWin_B",
+            LevelType.Country => nameof(UIGameWin_Country),
+            _ => nameof(UIGameWin_B),
         };
 
     /// <summary>The offer would come up behind the home layer, so the play button asks for it instead.</summary>
@@ -124,7 +124,7 @@ public partial class UIGamePlay_B : UIGamePlay
     public void Check()
     {
         if (levelRace.CheckRewardDue())
-            UIManager.instance.OpenUI("UILevelRace_End");
+            UIManager.instance.OpenUI<UILevelRace_End>();
 
         int id = LevelSetting.GetLevelId(LevelType.Normal);
         MultipleLevel.SetMultiple(rank.GetFinalMultiple(id), 0, rank.GetLevelMultiple(id) > 1 ? 1 : 0);
@@ -135,10 +135,10 @@ public partial class UIGamePlay_B : UIGamePlay
         if (IsFirstPopUpLevelRace && levelRace.IsRaceUnlock && levelRace.RaceTimes == 0)
         {
             IsFirstPopUpLevelRace = false;
-            UIManager.instance.OpenUI("UILevelRace");
+            UIManager.instance.OpenUI<UILevelRace>();
         }
         if (rank.IsEnded)
-            UIManager.instance.OpenUI("UITrophyRank");
+            UIManager.instance.OpenUI<UITrophyRank>();
         TarnNotifyMsgHelper.Send_GameCmd(StringDefine.GameCmd_LoadingOverAsk);
     }
 

@@ -10,8 +10,7 @@ public partial class UIGamePlay
     private const float TopBarHeight = 400;
 
     /// <summary>Makes a button answer by its name, through <see cref="OnButtonClick"/>.</summary>
-    protected SceneObject Command(string name, SceneObject button) =>
-        button.Named(name).Set<Button>(pressed => pressed.ClickedButton += OnButtonClick);
+    protected SceneObject Command(string name, SceneObject button) => button.Calling(OnButtonClick, name);
 
     /// <summary>The button of a feature, with its red dot and, until it opens, its padlock.</summary>
     protected SceneObject FeatureButton(Feature feature, float size)

@@ -9,12 +9,12 @@ public partial class UIGamePlay : UIBase
     /// <summary>The screens that pause the level while they are open, by the name of their button.</summary>
     private static readonly Dictionary<string, string> ScreensOverLevel = new()
     {
-        ["BTN_Daily"] = "UICalendar_List",
-        ["BTN_Shop"] = "UIShop",
-        ["BTN_Collect"] = "UIPartialBall",
-        ["BTN_Setting"] = "UISetting",
-        ["BTN_Mutistory"] = "UIMutistory_Begin",
-        ["BTN_Challenge"] = "UIChallenge_List",
+        ["BTN_Daily"] = nameof(UICalendar_List),
+        ["BTN_Shop"] = nameof(UIShop),
+        ["BTN_Collect"] = nameof(UIPartialBall),
+        ["BTN_Setting"] = nameof(UISetting),
+        ["BTN_Mutistory"] = nameof(UIMutistory_Begin),
+        ["BTN_Challenge"] = nameof(UIChallenge_List),
     };
 
     public RvTextNumber level = null!;
@@ -116,7 +116,8 @@ public partial class UIGamePlay : UIBase
                 buttonLayout.SwitchLayout(id + 1 >= DataTables.I.Get<GameConfig>().show_all_button_level ? 1 : 0);
                 break;
             case LevelType.Calendar:
-                SetTitle(TimeTools.MonthInString(id >> 8) + " {0} 挑战", (id & 0xff) + 1);
+                FrameworkTools.DetachInt(id, out int month, out int day);
+                SetTitle(TimeTools.MonthInString(month) + " {0} 挑战", day + 1);
                 break;
             case LevelType.Challenge:
                 SetTitle("挑战   {0}", id + 1);
@@ -178,7 +179,7 @@ public partial class UIGamePlay : UIBase
                 TarnNotifyMsgHelper.Send_GameCmd("GameBack");
                 break;
             case "BTN_Country":
-                UIManager.instance.OpenUI("UICountry");
+                UIManager.instance.OpenUI<UICountry>();
                 break;
             case var name when ScreensOverLevel.TryGetValue(name, out string? screen):
                 TarnNotifyMsgHelper.Send_GameCmd("GamePauseTimes");
@@ -210,7 +211,7 @@ public partial class UIGamePlay : UIBase
         if (!RvTouchHelper.I.IsAcitve)
             return;
         TarnNotifyMsgHelper.Send_GameCmd("GamePauseTimes");
-        UIManager.instance.OpenUI("UIChangeScene", "Upgrade");
+        UIManager.instance.OpenUI<UIChangeScene>(UIChangeScene.IdleBallScene);
     }
 
     private static void SlideOut(RvLerpBase button)

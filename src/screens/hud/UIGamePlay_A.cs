@@ -18,10 +18,10 @@ public partial class UIGamePlay_A : UIGamePlay
     public override string GetResultUI() =>
         LevelSetting.Type switch
         {
-            LevelType.Boss => "UIGameWin_Boss",
+            LevelType.Boss => nameof(UIGameWin_Boss),
             LevelType.Mutistory => "",
-            LevelType.Country => "UIGameWin_Country",
-            _ => "UIGameWin",
+            LevelType.Country => nameof(UIGameWin_Country),
+            _ => nameof(UIGameWin),
         };
 
     protected override void Destroyed() => NotifacitionManager.RemoveObserver(NotifyType.Msg_OnUICmd, OnUIEvent);

@@ -7,12 +7,7 @@ public partial class UIGameWin_B
     private static SceneObject Build() =>
         Kit.Screen<UIGameWin_B>(
             Kit.Backdrop(Palette.Violet.Page),
-            screen =>
-                [
-                    Kit.Confetti(),
-                    screen.Results().At(0, -6),
-                    Kit.CoinCounter(out screen.MoneyBar).Pin(Align.TopRight, Kit.Margin, 50),
-                ]
+            screen => [Kit.Confetti(), screen.Results().At(0, -6), Kit.CornerCoins(out screen.MoneyBar)]
         );
 
     private SceneObject Results()
@@ -21,7 +16,7 @@ public partial class UIGameWin_B
         SceneObject hero = Kit.Showcase(Kit.Icon("CoinPile", 400));
         SceneObject ribbon = Kit.Ribbon("Level clear!", Palette.Red);
         SceneObject coins = Kit.Pill("Coin", Kit.Number(out Money, 68, "+{0}"), 320, 100);
-        Img_Money = coins.Transform.Child(1).Owner.Get<Image>()!;
+        Img_Money = coins.FindIcon("Coin");
         SceneObject trophies = Trophies();
         SceneObject league = LeaguePanel();
         return Kit.Column(

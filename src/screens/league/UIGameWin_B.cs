@@ -88,7 +88,7 @@ public partial class UIGameWin_B : UIAnimationRoot
         EndFlights();
         base.OnCloseAnimationEnd();
         if (LevelSetting.Type == LevelType.Country && Country.isReadyToMoney)
-            UIManager.instance.OpenUI("UICountry");
+            UIManager.instance.OpenUI<UICountry>();
         else if (LevelSetting.Type is <= LevelType.Boss or LevelType.Country)
             TarnNotifyMsgHelper.Send_GameCmd("GameReset");
     }

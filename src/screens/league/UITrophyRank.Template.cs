@@ -10,7 +10,7 @@ public partial class UITrophyRank
                     screen.Pages(),
                     screen.Locked(),
                     UITrophyDesc.Build(out screen.TrphoyDesc, screen.OnClick_DescClose),
-                    Kit.CoinCounter(out screen.moneyBar).Pin(Align.TopRight, Kit.Margin, 62),
+                    Kit.CornerCoins(out screen.moneyBar),
                 ],
             close: screen => screen.Close
         );
@@ -71,15 +71,13 @@ public partial class UITrophyRank
 
     private SceneObject Prize(out Transform prize)
     {
-        SceneObject coins = Kit.Amount("Coin", out Reward_Money, 96, "+{0}");
-        rewardCoin = coins.Transform.Child(0);
+        SceneObject amounts = ResultKit.Prizes(out Reward_Money, out Reward_Prop);
+        rewardCoin = amounts.FindIcon("Coin").Transform;
         return Kit.Layer(
             Kit.Ribbon("Weekly reward", Palette.Pink).At(0, 610),
             Kit.Showcase(LeagueKit.Badge(out Reward_Trophy, 460), Palette.Gold.Light).At(0, 220).Bind(out prize),
             LeagueKit.Title(out Reward_TrophyTitle, 580, 104).At(0, -90),
-            Kit.Plate(Palette.Shade, 860, 200, Kit.Row(70, coins, Kit.Amount("Drone", out Reward_Prop, 96, "+{0}")))
-                .At(0, -320)
-                .PoppingIn(0.3f),
+            amounts.At(0, -320).PoppingIn(0.3f),
             Kit.Button("Claim", Palette.Green, OnClick_RewardClose, "Check").At(0, -610).Pulsing(),
             Kit.Confetti()
         );

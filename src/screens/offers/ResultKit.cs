@@ -1,4 +1,4 @@
-/// <summary>The pieces that the win screens, the fail screens and the entry pop-ups have in common.</summary>
+/// <summary>The pieces that the win screens, the fail screens, the prize screens and the entry pop-ups have in common.</summary>
 public static class ResultKit
 {
     /// <summary>A picture of "Art/Results" that floats before turning rays.</summary>
@@ -28,6 +28,15 @@ public static class ResultKit
     /// <summary>The coins just won, in a dark capsule.</summary>
     public static SceneObject Winnings(out RvTextNumber coins) =>
         Kit.Pill("Coin", Kit.Number(out coins, 80, "+{0}"), 380, 108).PoppingIn(0.25f);
+
+    /// <summary>The coins and the drones that a competition pays, on a dark plate.</summary>
+    public static SceneObject Prizes(out RvTextNumber coins, out RvTextNumber drones) =>
+        Kit.Plate(
+            Palette.Shade,
+            860,
+            200,
+            Kit.Row(70, Kit.Amount("Coin", out coins, 96, "+{0}"), Kit.Amount("Drone", out drones, 96, "+{0}"))
+        );
 
     /// <summary>A line on cream that names a prize or a rule.</summary>
     public static SceneObject Note(params SceneObject[] content) =>

@@ -35,17 +35,8 @@ public partial class UILevelRace
     private SceneObject StartPage()
     {
         SceneObject free = Kit.Button("Start", Palette.Green, () => OnRaceStart(false), "Flag").Pulsing();
-        SceneObject paid = Kit.Button(
-                Palette.Orange,
-                () => OnRaceStart(true),
-                520,
-                160,
-                Kit.VideoOrTicket(out UIAdButton face),
-                Kit.Text("Start", 68)
-            )
-            .With(face)
-            .Named("StartWithVideo")
-            .Hidden();
+        SceneObject paid = Kit.AdButton("Start", () => OnRaceStart(true), 520).Named("StartWithVideo").Hidden();
+        free.Get<Button>()!.HandlerName = paid.Get<Button>()!.HandlerName = nameof(OnRaceStart);
         IsShowAdBtn = new SceneObjectToggle { activeObj = paid, otherObj = free };
         string rules = FormattableString.Invariant(
             $"Race four rivals to {Rules.LevelGoal} levels in {Rules.RaceDuration / 60} minutes. The first three win a prize!"

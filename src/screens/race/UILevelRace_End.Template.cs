@@ -25,18 +25,7 @@ public partial class UILevelRace_End
     private SceneObject Prizes() =>
         Kit.Layer(
             Kit.Showcase(Kit.Icon("ChestGoldOpen", 440), Palette.Gold.Light).At(0, 0),
-            Kit.Plate(
-                    Palette.Shade,
-                    860,
-                    190,
-                    Kit.Row(
-                        70,
-                        Kit.Amount("Coin", out Text_Money, 96, "+{0}"),
-                        Kit.Amount("Drone", out Text_Prop, 96, "+{0}")
-                    )
-                )
-                .At(0, -390)
-                .PoppingIn(),
+            ResultKit.Prizes(out Text_Money, out Text_Prop).At(0, -390).PoppingIn(),
             Kit.Button("Collect", Palette.Green, OnClick, "Check").Named("CollectPrize").At(0, -640).PoppingIn(0.3f),
             Kit.Confetti()
         );

@@ -12,7 +12,7 @@ public partial class UIShop
             screen =>
                 [
                     Header("", screen.Close).Bind(out screen.title),
-                    CoinCounter(out screen.MoneyBar).Pin(Align.TopRight, Margin, 64),
+                    CornerCoins(out screen.MoneyBar),
                     Plate(Palette.Shade, 1000, ShelfHeight).Pin(Align.Top, 0, ShelfTop),
                     UIShopLoopView.Build(out screen.GridView, ShelfHeight - 12).Pin(Align.Top, 0, ShelfTop),
                     Picture("Texture/Shop/Awning", 1040).Pin(Align.Top, 0, ShelfTop - 56),
@@ -33,7 +33,7 @@ public partial class UIShop
     private SceneObject BuildFreeCoins()
     {
         SceneObject offer = AdOffer(OnFreeEaringAd, "Coin", FreeCoins, 520, 148);
-        target = offer.FindAllBelow<Image>(includeInactive: true).First(image => image.Sprite == Art("Coin"));
+        target = offer.FindIcon("Coin");
         return offer;
     }
 }

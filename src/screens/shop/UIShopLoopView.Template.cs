@@ -10,9 +10,7 @@ public partial class UIShopLoopView
         view = new UIShopLoopView();
         SceneObject grid = view.BuildGrid(new Vector2(964, height), columns: 3, rowGap: 8, UIShopLoopViewItem.Build);
         (view.mLoopGridView.StartPadding, view.mLoopGridView.EndPadding) = (76, 8);
-        SceneObject confetti = Kit.Confetti().Bind(out view.confetti);
-        view.confetti.ThrowsOnShow = false;
-        return Kit.Box(1080, height, grid, confetti);
+        return Kit.Box(1080, height, grid, Kit.Confetti(out view.confetti));
     }
 
     /// <summary>Marks the moment a skin becomes the player's.</summary>

@@ -20,10 +20,9 @@ public partial class UIShopLoopViewItem
     private SceneObject BuildCard()
     {
         MoneyCount = new RvTextNumber[2];
-        SceneObject video = VideoOrTicket(out UIAdButton adFace, 62);
         SceneObject buy = Choice("Btn_Buy", Palette.Green, Amount("Coin", out MoneyCount[0], 46, "{0:N0}"));
         SceneObject tooDear = Choice("Btn_Buy", Palette.Grey, Amount("Coin", out MoneyCount[1], 46, "{0:N0}"));
-        SceneObject ad = Choice("Btn_Ad", Palette.Orange, video, Text("Free", 46)).With(adFace);
+        SceneObject ad = Choice("Btn_Ad", AdButton("Free", null, ButtonWidth, ButtonHeight));
         SceneObject use = Choice("Btn_Select", Palette.Blue, Icon("Play", 48), Text("Use", 46));
         SceneObject notOnSale = Choice("Btn_Golden", Palette.Gold, Icon("Crown", 56), Text("Prize", 46));
         SceneObject worn = Row(10, Icon("Check", 64), Text("In use", 46)).Pin(Align.Bottom, 0, 56);
@@ -50,8 +49,8 @@ public partial class UIShopLoopViewItem
     }
 
     private SceneObject Choice(string name, Tone tone, params SceneObject[] content) =>
-        Button(tone, null, ButtonWidth, ButtonHeight, content)
-            .Named(name)
-            .Set<Button>(button => button.ClickedButton += OnButtonClick)
-            .Pin(Align.Bottom, 0, 32);
+        Choice(name, Button(tone, null, ButtonWidth, ButtonHeight, content));
+
+    private SceneObject Choice(string name, SceneObject button) =>
+        button.Calling(OnButtonClick, name).Pin(Align.Bottom, 0, 32);
 }

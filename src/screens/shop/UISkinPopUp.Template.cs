@@ -21,13 +21,12 @@ public partial class UISkinPopUp
             screen =>
             {
                 screen.ico = new UIImage_AjustSprite { CatchesPointer = false };
-                SceneObject video = VideoOrTicket(out UIAdButton adFace);
                 return
                 [
                     Showcase(Box(400, 400, Box(240, 240).With(screen.ico).Scaled(400 / 240f))),
                     Tag(Text(out screen.skinName, size: 60), Palette.Teal, 96),
                     Paragraph("", 42, 780).Bind(out screen.promise),
-                    Button(Palette.Orange, screen.OnAd, 560, 160, video, Text("Get it", 68)).With(adFace).Pulsing(),
+                    AdButton("Get it", screen.OnAd).Pulsing(),
                     Link("No thanks", screen.Close),
                 ];
             },

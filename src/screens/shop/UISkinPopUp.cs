@@ -17,7 +17,7 @@ public partial class UISkinPopUp : OfferScreen
         if (candidates.Length == 0)
             return false;
         _ShopGridItem offer = candidates[Rng.Range(0, candidates.Length)];
-        UIManager.instance.OpenUI(nameof(UISkinPopUp), shop.ShopItem[offer.itemId]);
+        UIManager.instance.OpenUI<UISkinPopUp>(shop.ShopItem[offer.itemId]);
         return true;
     }
 

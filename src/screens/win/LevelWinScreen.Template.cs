@@ -5,7 +5,7 @@ public partial class LevelWinScreen
         where T : LevelWinScreen, new() =>
         Kit.Screen<T>(
             Kit.Backdrop(tone.Page),
-            screen => [column(screen).At(0, 10), screen.CornerCoins(), Kit.Confetti()]
+            screen => [column(screen).At(0, 10), Kit.CornerCoins(out screen.moneyBar), Kit.Confetti()]
         );
 
     /// <summary>The multiplier bar, and the way past it.</summary>

@@ -15,8 +15,6 @@ public abstract class MultipliedRewardScreen : OfferScreen
 
     protected void Offer(int coins) => btnMoneyReward.number = moneyMuti.BaseMoney = coins;
 
-    protected SceneObject CornerCoins() => Kit.CoinCounter(out moneyBar).Pin(Align.TopRight, Kit.Margin, 60);
-
     private void PayExtra()
     {
         int extra = moneyMuti.BaseMoney * (moneyMuti.Muti - 1);

@@ -33,7 +33,7 @@ public partial class UIGameWin_Country : UIAnimationRoot
     {
         base.OnCloseAnimationEnd();
         if (Chain.isReadyToMoney)
-            UIManager.instance.OpenUI("UICountry");
+            UIManager.instance.OpenUI<UICountry>();
         else
             TarnNotifyMsgHelper.Send_GameCmd("GameReset");
     }

@@ -7,8 +7,6 @@ public partial class UIGameWin_Multistory : TowerResultScreen
     {
         base.OnOpen(_data);
         moneyMuti.BaseMoney = rewardCount.number;
-        // Nobody should watch a video to multiply nothing.
-        moneyMuti.Owner.Active = rewardCount.number > 0;
     }
 
     public void OnTimeAdd() => AnswerAfterVideo("ExtraTime_Multistory", () => CloseWithExtraTime(Config.extra_timer));

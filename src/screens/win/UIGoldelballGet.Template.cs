@@ -12,9 +12,9 @@ public partial class UIGoldelballGet
                     Kit.Showcase(Kit.Icon("GoldenBall", 320)),
                     Kit.Paragraph("It was full of coins!", 52),
                     UIMoneyMuti.Build(out screen.moneyMuti, screen.OnMutiReward),
-                    ResultKit.TakeButton(screen.OnNoThanks, out screen.btnMoneyReward)
+                    ResultKit.TakeButton(screen.Close, out screen.btnMoneyReward)
                 ),
-                screen.CornerCoins(),
+                Kit.CornerCoins(out screen.moneyBar),
             ]
         );
 }

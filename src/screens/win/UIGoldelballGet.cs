@@ -9,8 +9,6 @@ public partial class UIGoldelballGet : MultipliedRewardScreen
         Offer(DataTables.I.Get<Level>().golden_ball_earning_amount);
     }
 
-    public void OnNoThanks() => Answer(Close);
-
     public override void OnClose()
     {
         base.OnClose();

@@ -18,7 +18,7 @@ public sealed class GalleryDialog : UIAnimationRoot
                     [
                         Kit.Reward("CoinPile", out screen.reward),
                         Kit.Paragraph("Every ball is home."),
-                        Kit.AdButton("Claim x2", screen.Close),
+                        Kit.Button("Claim x2", Palette.Orange, screen.Close, "Video", 560),
                         Kit.Link("No thanks", screen.Close),
                     ],
                 close: screen => screen.Close

@@ -23,10 +23,12 @@ internal static class KitPages
                 Kit.Button("Dialog", Palette.Blue, OpenDialog, "Gift", 480)
             ),
             Kit.Row(
-                Kit.AdButton(
+                Kit.Button(
+                        Palette.Orange,
                         () => coins.AnimationTo(coins.number + 200, 0.6f),
                         480,
                         160,
+                        Kit.Icon("Video", 86),
                         Kit.Text("+200", 68),
                         Kit.Icon("Coin", 84)
                     )

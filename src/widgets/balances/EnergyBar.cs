@@ -33,7 +33,7 @@ public class EnergyBar() : LimitlessBar(Channel)
             money.Text = TimeTools.Time2MS(node.countdown);
     }
 
-    public void OnBtnAdd() => UIManager.instance.OpenUI("UIPowerPopUp");
+    public void OnBtnAdd() => UIManager.instance.OpenUI<UIPowerPopUp>();
 
     protected override void ShowFirst()
     {

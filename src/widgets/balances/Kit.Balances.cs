@@ -3,6 +3,9 @@ public static partial class Kit
     /// <summary>The player's coins, in a pill that keeps itself up to date.</summary>
     public static SceneObject CoinCounter(out MoneyBar bar, float width = 270) => Balance(out bar, "Coin", width);
 
+    /// <summary>The coin counter in its usual place, the top right corner of a screen.</summary>
+    public static SceneObject CornerCoins(out MoneyBar bar) => CoinCounter(out bar).Pin(Align.TopRight, Margin, 64);
+
     /// <summary>The player's energy or its refill time, with a plus button while there is none.</summary>
     public static SceneObject EnergyCounter(out EnergyBar bar, float width = 270) =>
         Limitless(out bar, "Energy", width)
@@ -31,13 +34,20 @@ public static partial class Kit
         );
     }
 
-    /// <summary>A button that offers so many of an icon's kind for an ad, or for a ticket.</summary>
+    /// <summary>An offer that costs an ad or a ticket: orange, with the sign of whichever it will take.</summary>
+    public static SceneObject AdButton(string text, Action? onClick, float width = 560, float height = 160) =>
+        AdButton(onClick, width, height, Text(text, height * 0.42f).AtMost(width - height)).Named(text);
+
+    /// <inheritdoc cref="AdButton(string, Action, float, float)"/>
+    public static SceneObject AdButton(Action? onClick, float width, float height, params SceneObject[] content) =>
+        Button(Palette.Orange, onClick, width, height, [VideoOrTicket(out UIAdButton face, height * 0.54f), .. content])
+            .With(face);
+
+    /// <summary>An <see cref="AdButton(string, Action, float, float)"/> that offers so many of an icon's kind.</summary>
     public static SceneObject AdOffer(Action onClick, string icon, int amount, float width = 560, float height = 160)
     {
-        float iconSize = height * 0.56f;
-        SceneObject price = VideoOrTicket(out UIAdButton face, iconSize);
         SceneObject prize = Text(FormattableString.Invariant($"+{amount}"), height * 0.45f);
-        return Button(Palette.Orange, onClick, width, height, price, Space(4), prize, Icon(icon, iconSize)).With(face);
+        return AdButton(onClick, width, height, Space(4), prize, Icon(icon, height * 0.56f));
     }
 
     private static SceneObject Balance<T>(out T bar, string icon, float width)
@@ -47,8 +57,7 @@ public static partial class Kit
             counter =>
             {
                 SceneObject pill = Pill(icon, Text(out counter.money, "0"), width);
-                counter.moneyIco = pill.FindAllBelow<Image>(includeInactive: true)
-                    .First(image => image.Sprite == Art(icon));
+                counter.moneyIco = pill.FindIcon(icon);
                 // The icon is punched, and flown to, about its middle.
                 AnchoredRect rect = counter.moneyIco.Rect;
                 (rect.Pivot, rect.AnchoredPosition) = (

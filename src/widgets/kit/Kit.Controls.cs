@@ -35,14 +35,6 @@ public static partial class Kit
         return Pressable(face, onClick, Palette.Grey.Button);
     }
 
-    /// <summary>An offer that plays an ad: orange, with the video icon.</summary>
-    public static SceneObject AdButton(string text, Action? onClick, float width = 560, float height = 160) =>
-        Button(text, Palette.Orange, onClick, "Video", width, height);
-
-    /// <summary>An offer that plays an ad, with the video icon before content such as an <see cref="Amount"/>.</summary>
-    public static SceneObject AdButton(Action? onClick, float width, float height, params SceneObject[] content) =>
-        Button(Palette.Orange, onClick, width, height, [Icon("Video", height * 0.54f), .. content]);
-
     /// <summary>A square button, with a caption over its lower edge if one is given.</summary>
     public static SceneObject IconButton(
         string icon,

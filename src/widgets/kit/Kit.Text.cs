@@ -32,6 +32,10 @@ public static partial class Kit
     public static SceneObject Counter(string icon, out RvTextNumber number, float width = 270) =>
         Pill(icon, Number(out number, 48, "{0:N0}"), width);
 
+    /// <summary>A time in ink on a light capsule, for cream surfaces.</summary>
+    public static SceneObject ClockPill(SceneObject text, float width) =>
+        Pill("Clock", text.Ink(), width).Set<Image>(pill => pill.Color = Palette.Sand);
+
     /// <summary>A dark capsule with an icon over its left end and a text in the rest.</summary>
     public static SceneObject Pill(string icon, SceneObject text, float width = 270, float height = 80) =>
         Box(

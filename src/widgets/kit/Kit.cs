@@ -156,6 +156,10 @@ public static partial class Kit
     /// <summary>Confetti over the whole of its parent, thrown each time it appears and by <see cref="ConfettiBurst.Throw"/>.</summary>
     public static SceneObject Confetti() => Layer().Named("Confetti").With(new ConfettiBurst());
 
+    /// <summary>Confetti that waits until it is thrown.</summary>
+    public static SceneObject Confetti(out ConfettiBurst burst) =>
+        Confetti().Set<ConfettiBurst>(waiting => waiting.ThrowsOnShow = false).Bind(out burst);
+
     private static SceneObject Drawn(Image image, Sprite? sprite, float width, float height)
     {
         bool sliced = sprite is not null && sprite.Border != default;

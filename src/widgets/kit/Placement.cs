@@ -1,4 +1,4 @@
-/// <summary>Places, sizes, colours and binds the pieces of the <see cref="Kit"/>. Every call returns its piece.</summary>
+/// <summary>Places, sizes, colours and binds the pieces of the <see cref="Kit"/>. A call that changes a piece returns it.</summary>
 public static class Placement
 {
     /// <summary>Puts its middle this far right of and above its parent's middle, outside any row or column.</summary>
@@ -130,6 +130,14 @@ public static class Placement
         part = Part<T>(piece);
         return piece;
     }
+
+    /// <summary>The picture in it that shows an icon.</summary>
+    public static Image FindIcon(this SceneObject piece, string icon) =>
+        piece.FindAllBelow<Image>(includeInactive: true).First(image => image.Sprite == Kit.Art(icon));
+
+    /// <summary>Names a button for a handler that serves several, and tells them apart by name.</summary>
+    public static SceneObject Calling(this SceneObject button, Action<Button> handler, string name) =>
+        button.Named(name).Set<Button>(part => part.ClickedButton += handler);
 
     /// <summary>Adjusts what <see cref="Bind"/> would hand out.</summary>
     public static SceneObject Set<T>(this SceneObject piece, Action<T> adjust)

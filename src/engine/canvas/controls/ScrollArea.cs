@@ -30,6 +30,9 @@ public class ScrollArea : CanvasElement, IDragListener, IWheelListener
     /// <summary>Whether the content can be pulled past its ends.</summary>
     public bool Elastic { get; set; } = true;
 
+    /// <summary>Above 0, a glide ends at a whole number of these, so that equal pages come to rest in view.</summary>
+    public float PageLength { get; set; }
+
     /// <summary>Canvas units a second; not zero in any frame in which a drag, glide or spring moves the content.</summary>
     public Vector2 Velocity { get; set; }
 
@@ -95,16 +98,17 @@ public class ScrollArea : CanvasElement, IDragListener, IWheelListener
 
     public void OnDragEnd(PointerEvent pointer)
     {
-        if (finger == pointer.PointerId)
-            finger = null;
+        if (finger != pointer.PointerId)
+            return;
+        finger = null;
+        if (PageLength > 0)
+            GlideOn(Vector2.Zero);
     }
 
     public void OnWheel(Vector2 notches)
     {
         Vector2 push = Vertical ? new(-notches.X, -notches.Y) : new(notches.Y - notches.X, 0);
-        Vector2 position = Content.AnchoredPosition;
-        Vector2 end = position + Velocity / Friction + push * Axes * WheelStep;
-        Velocity = (end - Overshoot(end) - position) * Friction;
+        GlideOn(push * Axes * (PageLength > 0 ? PageLength : WheelStep));
     }
 
     internal override void RunningChanged(bool running) => (finger, Velocity) = (null, Vector2.Zero);
@@ -126,6 +130,16 @@ public class ScrollArea : CanvasElement, IDragListener, IWheelListener
             return;
         lastPosition = Content.AnchoredPosition;
         Scrolled?.Invoke();
+    }
+
+    /// <summary>Aims the glide this much further than it would go, within the ends.</summary>
+    private void GlideOn(Vector2 further)
+    {
+        Vector2 position = Content.AnchoredPosition;
+        Vector2 end = position + Velocity / Friction + further;
+        if (PageLength > 0)
+            end += (Vector2.Round(end / PageLength) * PageLength - end) * Axes;
+        Velocity = (end - Overshoot(end) - position) * Friction;
     }
 
     private void Glide(float seconds)

@@ -9,6 +9,5 @@ public static class TaskDeadline
     }
 
     /// <summary>A light plate for the line, on which its red can be read.</summary>
-    public static SceneObject Plate(out Label line) =>
-        Kit.Pill("Clock", Kit.Text(out line, size: 42).Ink(), 560).Set<Image>(pill => pill.Color = Palette.Sand);
+    public static SceneObject Plate(out Label line) => Kit.ClockPill(Kit.Text(out line, size: 42), 560);
 }

@@ -51,8 +51,7 @@ public partial class UIGiftPackage
             Icon("ChestOpen", 500).Bind(out openChest)
         );
         SceneObject prizes = Row(16, Repeat(out items, MostItems, BuildItem));
-        SceneObject confetti = Confetti().Bind(out ConfettiBurst burst);
-        burst.ThrowsOnShow = false;
+        SceneObject confetti = Confetti(out ConfettiBurst burst);
         UiAnimator = chest.Add(
             new Animator(Rattling(chest, prizes), Bursting(chest, prizes).At(BurstTime, burst.Throw))
                 .OnTrigger(IdleTrigger, to: IdleTrigger)
