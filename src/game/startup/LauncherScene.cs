@@ -9,6 +9,7 @@ public static class LauncherScene
             GameDebug.Build();
         ManagerHelper.CreateManager<TimerCountdown>(root.Transform);
         SdkHelper.Build();
+        UIObjectRender.Build();
         new SceneObject(nameof(GameEnter)).Add(new GameEnter { auto = scene == GameScene.Name, LauncheScene = scene });
     }
 
