@@ -55,7 +55,9 @@ public sealed class AnalyticsLog(string path)
         json.WriteStartObject("fields");
         foreach ((string key, object? field) in fields)
         {
-            if (field is int or float or double)
+            if (field is bool flag)
+                json.WriteBoolean(key, flag);
+            else if (field is int or long or float or double)
                 json.WriteNumber(key, Convert.ToDouble(field, CultureInfo.InvariantCulture));
             else
                 json.WriteString(key, field?.ToString());
