@@ -40,6 +40,8 @@ public sealed class ABTest_Product : IABTestSdk, IUpdater
 
         // Start-up waits for the answer, so any text that is no integer gives the default too.
         bool isNumber = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int variant);
+        if (!isNumber && !text.Contains(NoValue, StringComparison.Ordinal))
+            Log.Warning($"The A/B variant \"{text}\" is no whole number, so the default is used.");
         helper.OnRemoteConfigChange(isNumber ? variant : helper.RemoteConfigDefaultValue);
         RvDebug.Info("Remote Cancel " + text);
     }

@@ -1,14 +1,19 @@
 public class SdkBootTests : ServicesTest
 {
     [Theory]
-    [InlineData(null, 2)]
-    [InlineData("""{"ab_variant": 5}""", 5)]
-    [InlineData("""{"ab_variant": " -7 "}""", -7)]
-    [InlineData("""{"ab_variant": "MyDefault3"}""", 2)]
-    [InlineData("""{"ab_variant": "five"}""", 2)]
-    [InlineData("""{"ab_variant": 99999999999}""", 2)]
-    [InlineData("""{"ab_variant": """, 2)]
-    public void The_variant_is_known_in_the_first_frame_and_names_the_channel(string? config, int variant)
+    [InlineData(null, 2, false)]
+    [InlineData("""{"ab_variant": 5}""", 5, false)]
+    [InlineData("""{"ab_variant": " -7 "}""", -7, false)]
+    [InlineData("""{"ab_variant": "MyDefault3"}""", 2, false)]
+    [InlineData("""{"ab_variant": "five"}""", 2, true)]
+    [InlineData("""{"ab_variant": 99999999999}""", 2, true)]
+    [InlineData("""{"ab_variant": 1.5}""", 2, true)]
+    [InlineData("""{"ab_variant": """, 2, true)]
+    public void The_variant_is_known_in_the_first_frame_and_names_the_channel(
+        string? config,
+        int variant,
+        bool isWarned
+    )
     {
         if (config is not null)
             File.WriteAllText(Path.Combine(Host.DataFolder, FileRemoteConfig.FileName), config);
@@ -22,6 +27,7 @@ public class SdkBootTests : ServicesTest
         RunSeconds(5);
         Assert.Equal(1, answers);
         Assert.Contains($"channel={NativeHelper.GetAppVersion()}_{variant} ", Assert.Single(Logged("channel")));
+        Assert.Equal(isWarned, Warnings.Count == 1);
     }
 
     [Theory]
