@@ -79,7 +79,15 @@ public sealed class CacheGroup(string groupName, bool persisted = false)
                 Read();
                 return;
             }
-            FileHandle.instance.CreateDirectory(path);
+            try
+            {
+                FileHandle.instance.CreateDirectory(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The group still works in memory; a folder that takes writes again gets it at the next dump.
+                RvDebug.Warnning($"The cache group \"{name}\" cannot make its folder: {error.Message}");
+            }
         }
         CreateData();
     }

@@ -19,6 +19,18 @@ public class CacheTests : FrameworkTest
     }
 
     [Fact]
+    public void APersistedGroupWhoseFolderCannotBeMadeStillWorksInMemory()
+    {
+        // A file where the group's folder belongs: the folder cannot be made, as on a full or read-only disk.
+        File.WriteAllText($"{Runtime.Host.DataFolder}/Blocked", "");
+
+        CacheGroup group = CacheManager.instance.CreateGroup("Blocked", isDump: true)!;
+        group.SetInt("k", 4);
+
+        Assert.Equal(4, group.GetInt("k"));
+    }
+
+    [Fact]
     public void APersistedGroupLosesOnlyTheMapWhoseFileIsBroken()
     {
         CacheGroup before = CacheManager.instance.CreateGroup("Kept", isDump: true)!;
