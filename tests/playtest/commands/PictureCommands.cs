@@ -1,3 +1,5 @@
+using Rollhome.Desktop;
+
 namespace Rollhome.Playtest;
 
 /// <summary>Commands that check pixels, and so need a window.</summary>
@@ -8,6 +10,7 @@ internal static class PictureCommands
 
     private static Rect watched;
     private static byte[]? before;
+    private static int drawsBefore;
 
     [Command("shot")]
     private static void Shot(Player player, string file)
@@ -39,6 +42,26 @@ internal static class PictureCommands
             );
 
         static bool Differ(byte[] old, byte[] now) => old.Zip(now, (a, b) => Math.Abs(a - b)).Take(3).Max() > Tolerance;
+    }
+
+    /// <summary>Remembers how many draw calls the window takes for a frame now.</summary>
+    [Command("count-draws")]
+    private static void CountDraws(Player player) => drawsBefore = DrawCalls(player);
+
+    /// <summary>Checks how many draw calls a frame takes now beyond those counted last.</summary>
+    [Command("draws")]
+    private static void Draws(Player player, string comparison, string count)
+    {
+        int more = DrawCalls(player) - drawsBefore;
+        if (!Literal.Compare(more, comparison, count))
+            throw new PlaytestFailure($"expected {comparison} {count} more draw calls, but a frame took {more} more");
+    }
+
+    private static int DrawCalls(Player player)
+    {
+        GameWindow window = player.Window ?? throw new PlaytestFailure("counting draw calls needs --window");
+        window.Draw();
+        return window.Renderer.DrawCalls;
     }
 
     private static Texture Capture(Player player) =>
