@@ -90,6 +90,35 @@ public class ProgressBarTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(0.4f, "a")]
+    [InlineData(2.5f, "c")]
+    [InlineData(3.5f, "e")]
+    public void ACaptionShowsTheNearestStageWithHalvesToTheEvenOne(float stage, string caption)
+    {
+        var bar = Place(
+            new UIProgressBar_Fill_TextFlag
+            {
+                fill = Place(new Image()),
+                text = Place(new Label()),
+                conent = ["a", "b", "c", "d", "e"],
+            }
+        );
+        bar.ChangeContent(stage);
+        Assert.Equal(caption, bar.text.Text);
+    }
+
+    [Fact]
+    public void ALerpBarHoldsItsTweenAtItsValue()
+    {
+        SceneObject coin = Place(new Image()).Owner;
+        var bar = Place(new UIProgressBar_Lerp { tween = coin.LerpMove(Vector3.Zero, new Vector3(100, 0, 0)) });
+        bar.number = Place(new RvTextNumber());
+        bar.SetPercent(0.25f);
+        RunFrames();
+        Assert.Equal((25, "25"), (coin.Transform.LocalPosition.X, bar.number.Text));
+    }
+
+    [Theory]
     [InlineData(0, "1* 2 3")]
     [InlineData(4, "4* 5* 6")]
     public void TheNumberStripShowsTheBlockOfThree(int current, string expected)
