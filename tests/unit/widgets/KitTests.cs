@@ -4,6 +4,7 @@ public class KitTests : WidgetTest
     [InlineData("Buttons")]
     [InlineData("Cards")]
     [InlineData("Icons")]
+    [InlineData("Mesh effects")]
     [InlineData("Stage")]
     [InlineData("Widgets")]
     public void A_gallery_page_idles_without_allocating_in_a_few_draw_calls(string page)
