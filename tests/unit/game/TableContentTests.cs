@@ -81,4 +81,68 @@ public class TableContentTests : GameDataTest
 
         Assert.Distinct(popUps);
     }
+
+    [Fact]
+    public void ThereIsEnoughOfEverythingToCollect()
+    {
+        var shop = Tables.Get<Shop>();
+        var heads = Tables.Get<HeadInfo>();
+        int[] landSkins = [.. Tables.Get<Level>().Country_Config.Select(land => land.skinId)];
+        (string What, int Count, int AtLeast)[] counts =
+        [
+            ("ball sets", Tables.Get<Ball>().BallGroup.Length, 12),
+            ("grounds", shop.Ground.Length, 8),
+            ("trails", shop.Tail.Count(row => shop.ShopItem[row.itemId].refId >= 0), 6),
+            ("partial balls", Tables.GetArray<Partial_Ball>().Length, 4),
+            ("idle slots", Tables.Get<IdleBall>().IdleInfo.Length, 8),
+            ("pedestrian models", Tables.GetArray<HumanAsset>().Length, 6),
+            ("avatar faces", heads.HeadImg.Length, 9),
+            ("avatar backgrounds", heads.BgImg.Length, 6),
+            ("league tiers", Tables.GetArray<League>().Length, 5),
+            ("sign-in days", Tables.GetArray<Daily_Reward>().Length, 7),
+        ];
+        Assert.All(counts, count => Assert.True(count.Count >= count.AtLeast, $"Only {count.Count} {count.What}."));
+
+        // Each land has a ground of its own, which the shop does not sell.
+        Assert.Distinct(landSkins);
+        Assert.DoesNotContain(shop.Ground, row => landSkins.Contains(shop.ShopItem[row.itemId].refId));
+    }
+
+    [Fact]
+    public void TheIdleStagesHoldEverySlotAndOpenOneAfterAnother()
+    {
+        var idle = Tables.Get<IdleBall>();
+        int[] opens = [.. idle.MapInfo.Select(stage => stage.unlock_level)];
+
+        Assert.Equal(idle.IdleInfo.Length, idle.MapInfo.Sum(stage => stage.len));
+        Assert.Equal(0, opens[0]);
+        Assert.Equal(opens.Order(), opens);
+        Assert.All(idle.IdleInfo, slot => Assert.True(Tables.Get<Ball>().BallGroup.IsInArray(slot.ball_group)));
+    }
+
+    [Fact]
+    public void EveryFeatureIsOpenByLevelThirtyAndInterstitialsWait()
+    {
+        var config = Tables.Get<GameConfig>();
+        var level = Tables.Get<Level>();
+        int[] opens =
+        [
+            config.daily_reward_begin,
+            config.show_all_button_level,
+            config.partial_ball_begin_level,
+            config.skin_popup_begin_level,
+            level.calendar_unlock_level,
+            level.Challenge_Config.Min(challenge => challenge.unlock_level),
+            level.Country_Config[0].unlock_level,
+            level.BossConfig.first_show_level,
+            level.MutistoryConfig.first_show_level,
+            Tables.Get<LevelRace>().StartLevel,
+            Tables.Get<LeagueConfig>().TrophyRaceStart,
+            Tables.Get<DailyTask>().StartLevel,
+        ];
+
+        Assert.All(opens, at => Assert.InRange(at, 0, 30));
+        Assert.True(config.first_interstitial_show_level >= 15);
+        Assert.True(config.interstitial_show_cd >= 180);
+    }
 }
