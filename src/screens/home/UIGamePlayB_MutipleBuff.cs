@@ -76,7 +76,12 @@ public partial class UIGamePlayB_MutipleBuff : UIBase
             .Then(OfferButton.DOAnchoredMove(FinalPos, StepSeconds))
             .OnFinish(() => Animation.Play(FlyClip));
 
-    public void OnAdClick() => TarnAdHelper.ShowRewardVideo(StartMultiplier, "TrophyMultiple_Main");
+    /// <summary>A boost that is running already is not bought again: its button then only shows the time left.</summary>
+    public void OnAdClick()
+    {
+        if (!Rank.IsTrophyMultiple)
+            TarnAdHelper.ShowRewardVideo(StartMultiplier, "TrophyMultiple_Main");
+    }
 
     public override void OnPointerDown(PointerEvent eventData)
     {

@@ -64,7 +64,7 @@ public class UIPropButton : Component
 
     private void ArmForVideo()
     {
-        if (AdButton.isTicketShow)
+        if (AdButton.isTicketSpent)
             AdButton.PlayEffect();
         Arm();
     }

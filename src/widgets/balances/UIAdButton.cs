@@ -12,10 +12,24 @@ public class UIAdButton : Component
     /// <summary>Whether a click on its own button plays the effect; otherwise its owner does.</summary>
     public bool isListenButton = true;
 
+    // The balance last shown, and the frame in which it last fell.
+    private int shownTickets;
+    private int spentFrame = -1;
+
     public bool isTicketShow => ico_ad.Alpha == 0;
+
+    /// <summary>
+    /// Whether a ticket has been spent in this frame. A press is told of after its handler, which may have spent the
+    /// last ticket and so turned the face back to the video.
+    /// </summary>
+    public bool isTicketSpent => spentFrame == Clock.FrameCount;
 
     public void CheckUI()
     {
+        if (GameDefine.PlayerTicket < shownTickets)
+            spentFrame = Clock.FrameCount;
+        shownTickets = GameDefine.PlayerTicket;
+
         bool unlimited = _SNPS.isTicketUnlimit;
         bool counted = !unlimited && GameDefine.PlayerTicket > 0;
         ico_ad.SetAlpha(unlimited || counted ? 0 : 1);
@@ -27,9 +41,10 @@ public class UIAdButton : Component
             ticket_count.number = GameDefine.PlayerTicket;
     }
 
+    /// <summary>Floats "-1" when the press has spent a ticket, and not for a press that an offer no longer takes.</summary>
     public void OnClick()
     {
-        if (isTicketShow)
+        if (isTicketSpent)
             PlayEffect();
     }
 

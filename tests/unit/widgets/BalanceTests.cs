@@ -48,6 +48,28 @@ public class BalanceTests : GamePieceTest
     }
 
     [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(1, true, true)]
+    [InlineData(2, false, false)]
+    public void ATicketFloatsOffOnlyWhenAPressSpendsOne(int tickets, bool spends, bool floats)
+    {
+        Preload(UILabelFly.Path);
+        GameHelper.UpdateTicket(tickets);
+        var button = Show<Button>(() =>
+            Kit.AdButton(
+                "Go",
+                () =>
+                {
+                    if (spends)
+                        GameHelper.UseTicket();
+                }
+            )
+        );
+        Tap(button.Rect.WorldPoint(Align.Center).XY);
+        Assert.Equal(floats, Scenes.FindAll<UILabelFly>().Any(label => label.Owner.IsActiveInScene));
+    }
+
+    [Theory]
     [InlineData("as usual")]
     [InlineData("with game time stopped")]
     [InlineData("with no effect to be had")]

@@ -25,6 +25,24 @@ public class ScrollListTests : CanvasTest
     }
 
     [Fact]
+    public void AThousandRowsKeepViewsOnlyForTheRowsInSight()
+    {
+        RecyclingList list = PlaceRecycling(1000);
+        float travel = list.ScrollRect.Content.Height - Viewport.Y;
+        for (int step = 0; step <= 50; step++)
+        {
+            float top = travel * step / 50;
+            list.Percent = 1 - top / travel;
+            int first = (int)(top / 150);
+            int last = Math.Min(999, (int)((top + Viewport.Y) / 150));
+            Assert.Subset(list.Bound.ToHashSet(), Enumerable.Range(first, last - first + 1).ToHashSet());
+            Assert.InRange(list.ActiveItems.Count, last - first + 1, 12);
+        }
+        // A jump binds the new rows before it lets the old go, so a few views are added once, and never more.
+        Assert.InRange(list.Container.ChildCount, 16, 24);
+    }
+
+    [Fact]
     public void RebuildingAShorterListLeavesNoRowBehind()
     {
         RecyclingList list = PlaceRecycling(100);
