@@ -1,4 +1,4 @@
-public class MultiplierBarTests : WidgetTest
+public class MultiplierBarTests : GamePieceTest
 {
     [Theory]
     [InlineData(0.058f, 0, 200)]
@@ -30,7 +30,7 @@ public class MultiplierBarTests : WidgetTest
 
     private UIMoneyMuti ShowBar()
     {
-        UIMoneyMuti bar = Show(() => UIMoneyMuti.Build(out _, () => { })).Get<UIMoneyMuti>()!;
+        UIMoneyMuti bar = Show<UIMoneyMuti>(() => UIMoneyMuti.Build(out _, () => { }));
         bar.BaseMoney = 100;
         return bar;
     }
