@@ -1,0 +1,26 @@
+public class BoardEffectTests : FrameworkTest
+{
+    private const string Spark = "Effect/Spark";
+
+    [Fact]
+    public void EveryFormPlacesAPooledEffectAndNoneFailsOnceThePoolIsDry()
+    {
+        PutTemplate(Spark, () => new SceneObject("Spark").Add(new PoolNode { live = 0 }).Owner);
+        PoolManager.instance.SetParent(PoolManager.instance.Transform, isDestoryPool: true);
+        PoolManager.instance.LoadRes(Spark, 3, isDestoryPool: true);
+        RunUntilLoaded();
+        Transform ball = new SceneObject("Ball").Transform;
+        ball.Position = new(4, 0, 2);
+
+        PoolNode? atPlace = GameHelper.CreateEffect(Spark, new Vector3(1, 2, 3));
+        PoolNode? under = GameHelper.CreateEffect(Spark, ball);
+        PoolNode? underAt = GameHelper.CreateEffect(Spark, ball, new Vector3(0, 1, 0));
+
+        AssertNear(new(1, 2, 3), atPlace!.Transform.Position);
+        Assert.Same(ball, under!.Transform.Parent);
+        AssertNear(new(4, 1, 2), underAt!.Transform.Position);
+        Assert.Null(GameHelper.CreateEffect(Spark, Vector3.Zero));
+        Assert.Null(GameHelper.CreateEffect(Spark, ball));
+        Assert.Null(GameHelper.CreateEffect(Spark, ball, Vector3.One));
+    }
+}
