@@ -5,10 +5,7 @@ public class BoardEffectTests : FrameworkTest
     [Fact]
     public void EveryFormPlacesAPooledEffectAndNoneFailsOnceThePoolIsDry()
     {
-        PutTemplate(Spark, () => new SceneObject("Spark").Add(new PoolNode { live = 0 }).Owner);
-        PoolManager.instance.SetParent(PoolManager.instance.Transform, isDestoryPool: true);
-        PoolManager.instance.LoadRes(Spark, 3, isDestoryPool: true);
-        RunUntilLoaded();
+        StockLevelEffects(Spark, 3);
         Transform ball = new SceneObject("Ball").Transform;
         ball.Position = new(4, 0, 2);
 
