@@ -48,6 +48,7 @@ public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
             );
         foreach (SkinAsset skin in DataTables.I.GetArray<SkinAsset>())
         {
+            RequireAll(nameof(SkinAsset), SkinMaterials.Select(material => skin.root + material));
             foreach (string material in SkinMaterials)
                 flow.Add(skin.root + material, 1, ResManager.Frame_Load_Count, _isInPool: false);
         }
@@ -76,14 +77,33 @@ public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
     private static IEnumerable<(string Path, int Count)> PooledObjects()
     {
         Ball balls = DataTables.I.Get<Ball>();
+        HumanAsset[] pedestrians = DataTables.I.GetArray<HumanAsset>();
+        RequireAll(
+            nameof(Ball),
+            [.. balls.BallInfo.Select(skin => skin.path), .. balls.BallEffect.Select(t => t.path)]
+        );
+        RequireAll(nameof(HumanAsset), pedestrians.Select(model => model.path));
         return
         [
             .. LevelObjects,
             ("UIRender/Repair_Ball", DataTables.I.GetArray<Partial_Ball>().Length),
             .. balls.BallInfo.Select(skin => (skin.path, BallsPerSkin)),
             .. balls.BallEffect.Select(trail => (trail.path, MostBalls)),
-            .. DataTables.I.GetArray<HumanAsset>().Select(model => (model.path, 1)),
+            .. pedestrians.Select(model => (model.path, 1)),
         ];
+    }
+
+    /// <summary>
+    /// A table that names something the game does not have would leave a ball, a trail, a pedestrian or a ground
+    /// unseen, so it stops the start instead.
+    /// </summary>
+    private static void RequireAll(string table, IEnumerable<string> paths)
+    {
+        foreach (string path in paths)
+        {
+            if (Assets.Load(path) is null)
+                throw new InvalidDataException($"The {table} table names \"{path}\", which the game does not have.");
+        }
     }
 
     private static void KeepLevels(LevelConfigData? levels, string path)

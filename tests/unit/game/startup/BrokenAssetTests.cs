@@ -20,6 +20,9 @@ public class BrokenAssetTests : EngineTest
     [InlineData(Bosses, @"\]\}\s*$", "", "Boss_Level_Config is malformed")]
     [InlineData(Bosses, Everything, "{\"levelData\": []}", "\"Boss_Level_Config\".* holds no level")]
     [InlineData(Bosses, @"""Id"":2\b", "\"Id\":1", "\"Boss_Level_Config\".* two levels have one id.* 1")]
+    [InlineData("Data/Ball", "Stripe_Red", "Stripe_Rad", "Ball table names \"SkinBall/Stripe_Rad\"")]
+    [InlineData("Data/HumanAsset", "Human/Chef", "Human/Chief", "HumanAsset table names \"Human/Chief\"")]
+    [InlineData("Data/SkinAsset", "\"root\": \"[^\"]*\"", "\"root\": \"Nowhere\"", "SkinAsset table names \"Nowhere/Ground\"")]
     [InlineData(Bosses, @"""groupId"":\d+", "\"groupId\":99", @"Boss_Level_Config, level \d+: .*no piece 99")]
     public void TheGameSaysWhatIsWrongAndExits(string file, string pattern, string? replacement, string report)
     {
