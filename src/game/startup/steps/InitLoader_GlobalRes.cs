@@ -70,8 +70,27 @@ public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
 
     public void OnAllComplete()
     {
+        LoadGuard.Run(CheckCountries);
         End();
         RvDebug.Info("OnAllComplete");
+    }
+
+    /// <summary>A land is played by the union keys of its chain, and one that no level has would end its chain there.</summary>
+    private static void CheckCountries()
+    {
+        string asset = GameHelper.GetFileName((int)LevelType.Country);
+        var levels = CacheManager.Object.GetObject<LevelConfigData>(asset)!;
+        foreach (_Country_Config land in DataTables.I.Get<Level>().Country_Config)
+        {
+            foreach (int level in land.order)
+            {
+                string key = FormattableString.Invariant($"{level}_{land.flag}");
+                if (!levels.UnionKeyCache.ContainsKey(key))
+                    throw new InvalidDataException(
+                        $"The land {land.name} plays level \"{key}\", which {asset} does not hold."
+                    );
+            }
+        }
     }
 
     private static IEnumerable<(string Path, int Count)> PooledObjects()
