@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Fills the pools and caches that levels are built from, so that a level change makes nothing new.</summary>
 public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
 {
@@ -70,28 +72,53 @@ public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
 
     public void OnAllComplete()
     {
-        LoadGuard.Run(CheckCountries);
+        LoadGuard.Run(CheckOrders);
         End();
         RvDebug.Info("OnAllComplete");
     }
 
-    /// <summary>A land is played by the union keys of its chain, and one that no level has would end its chain there.</summary>
-    private static void CheckCountries()
+    /// <summary>
+    /// Every level that the orders of the level table name must be in its kind's asset: a design id that is not would
+    /// quietly play the asset's first level, and a land's union key that is not would end the land's chain there.
+    /// </summary>
+    private static void CheckOrders()
     {
-        string asset = GameHelper.GetFileName((int)LevelType.Country);
-        var levels = CacheManager.Object.GetObject<LevelConfigData>(asset)!;
-        foreach (_Country_Config land in DataTables.I.Get<Level>().Country_Config)
+        Level table = DataTables.I.Get<Level>();
+        CheckIds(LevelType.Normal, nameof(Level.Normal_Order), table.Normal_Order);
+        CheckIds(LevelType.Boss, nameof(Level.Boss_Order), table.Boss_Order);
+        CheckIds(LevelType.Mutistory, nameof(Level.MutiStory_Order), table.MutiStory_Order);
+        foreach (_Calendar_Order month in table.Calendar_Order)
+            CheckIds(LevelType.Calendar, nameof(Level.Calendar_Order), month.level_order);
+
+        LevelConfigData lands = Levels(LevelType.Country);
+        foreach (_Country_Config land in table.Country_Config)
         {
             foreach (int level in land.order)
             {
                 string key = FormattableString.Invariant($"{level}_{land.flag}");
-                if (!levels.UnionKeyCache.ContainsKey(key))
-                    throw new InvalidDataException(
-                        $"The land {land.name} plays level \"{key}\", which {asset} does not hold."
-                    );
+                if (!lands.UnionKeyCache.ContainsKey(key))
+                    throw Missing(LevelType.Country, $"{nameof(Level.Country_Config)} of {land.name}", key);
             }
         }
     }
+
+    private static void CheckIds(LevelType type, string order, int[] designIds)
+    {
+        LevelConfigData levels = Levels(type);
+        foreach (int id in designIds)
+        {
+            if (!levels.idCache.ContainsKey(id))
+                throw Missing(type, order, id.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static InvalidDataException Missing(LevelType type, string order, string level) =>
+        new(
+            $"The level table's {order} names level \"{level}\", which {GameHelper.GetFileName((int)type)} does not hold."
+        );
+
+    private static LevelConfigData Levels(LevelType type) =>
+        CacheManager.Object.GetObject<LevelConfigData>(GameHelper.GetFileName((int)type))!;
 
     private static IEnumerable<(string Path, int Count)> PooledObjects()
     {

@@ -32,7 +32,13 @@ public class BrokenAssetTests : EngineTest
         "Data/Level",
         @"""order"": \[1, 2,",
         "\"order\": [1, 77,",
-        "land Tulipa plays level \"77_Tulipa\", which Country_Level_Config"
+        "Country_Config of Tulipa names level \"77_Tulipa\", which Country_Level_Config"
+    )]
+    [InlineData(
+        "Data/Level",
+        @"""Normal_Order"": \[\s*1,",
+        "\"Normal_Order\": [9999,",
+        "Normal_Order names level \"9999\", which Normal_Level_Config"
     )]
     [InlineData(Bosses, @"""groupId"":\d+", "\"groupId\":99", @"Boss_Level_Config, level \d+: .*no piece 99")]
     public void TheGameSaysWhatIsWrongAndExits(string file, string pattern, string? replacement, string report)
