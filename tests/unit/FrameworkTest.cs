@@ -33,6 +33,16 @@ public abstract class FrameworkTest : EngineTest
         Touch(PointerPhase.Up, point);
     }
 
+    /// <summary>Fills the level's pool with so many effects that last until recycled, and gives them.</summary>
+    protected List<PoolNode> StockLevelEffects(string path, int count)
+    {
+        PutTemplate(path, () => new SceneObject(path).Add(new PoolNode { live = 0 }).Owner);
+        PoolManager.instance.SetParent(PoolManager.instance.Transform, isDestoryPool: true);
+        PoolManager.instance.LoadRes(path, count, isDestoryPool: true);
+        RunUntilLoaded();
+        return [.. PoolManager.instance.DestoryPool.freeData[path]];
+    }
+
     /// <summary>Runs until the resource loader has handed out all it was asked for.</summary>
     protected void RunUntilLoaded() => RunUntil(() => ResManager.instance.resLoadCells.Count == 0);
 }

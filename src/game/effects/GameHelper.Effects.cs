@@ -17,12 +17,14 @@ public static partial class GameHelper
         return effect;
     }
 
-    /// <summary>Plays an effect at a place under a parent. The pool must have one to give.</summary>
-    public static PoolNode CreateEffect(string _path, Transform _parent, Vector3 _localPos)
+    /// <summary>
+    /// Plays an effect at a place under a parent; null when the pool has none to give. An effect is only for show, so
+    /// a pool that has run dry must not stop the level.
+    /// </summary>
+    public static PoolNode? CreateEffect(string _path, Transform _parent, Vector3 _localPos)
     {
-        PoolNode effect =
-            CreateEffect(_path, _parent) ?? throw new InvalidOperationException($"The pool has no \"{_path}\".");
-        effect.Transform.LocalPosition = _localPos;
+        PoolNode? effect = CreateEffect(_path, _parent);
+        effect?.Transform.LocalPosition = _localPos;
         return effect;
     }
 

@@ -26,14 +26,13 @@ public partial class GameGuideLayer : UIBase
         StepId = 0;
         pointedAt = null;
         layerFade?.Stop();
-        isGuide = !manager.autoInit && Check();
+        isGuide = !manager.autoInit && Check() && FitSteps(manager);
         guideLayer.Alpha = isGuide ? 1 : 0;
         if (!isGuide)
             return;
         this.manager = manager;
         foreach (MoveGroup group in manager.allGroups)
             group.ColliderLayer = BoardLayers.Untappable;
-        guideData = DataTables.I.GetArrayByPath<_GuideData>($"Guide/Level{LevelId}")!;
         ShowId(0, manager.allGroups[0]);
     }
 
@@ -70,6 +69,18 @@ public partial class GameGuideLayer : UIBase
     }
 
     public void GuideOver() => layerFade = FadeOut(guideLayer);
+
+    /// <summary>
+    /// Takes the level's steps. Steps that are missing, or none, or that point at a group the level lacks would leave
+    /// no group to tap, so such a level is played without the hand.
+    /// </summary>
+    private bool FitSteps(GameManager manager)
+    {
+        if (DataTables.I.GetArrayByPath<_GuideData>($"Guide/Level{LevelId}") is not { Length: > 0 } steps)
+            return false;
+        guideData = steps;
+        return steps.All(step => step is not null && step.GroupId >= 0 && step.GroupId < manager.GroupCount);
+    }
 
     protected override void Started() => _camera = Camera.Main;
 

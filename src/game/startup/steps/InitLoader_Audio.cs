@@ -6,8 +6,10 @@ public class InitLoader_Audio : InitLoader
 
     public override void Logic()
     {
-        AudioManager.instance.CachePoolNode(PlayersPerFrame);
-        if (AudioManager.instance.GetCacheCount() > EnoughPlayers)
+        AudioManager audio = AudioManager.instance;
+        audio.CachePoolNode(PlayersPerFrame);
+        // A pool set up to hold fewer players is as ready as it will get, and must not keep the game from starting.
+        if (audio.GetCacheCount() > EnoughPlayers || !audio.nodePool.HasRoom)
             End();
     }
 }

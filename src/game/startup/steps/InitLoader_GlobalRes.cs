@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Fills the pools and caches that levels are built from, so that a level change makes nothing new.</summary>
 public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
 {
@@ -48,6 +50,7 @@ public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
             );
         foreach (SkinAsset skin in DataTables.I.GetArray<SkinAsset>())
         {
+            RequireAll(nameof(SkinAsset), SkinMaterials.Select(material => skin.root + material));
             foreach (string material in SkinMaterials)
                 flow.Add(skin.root + material, 1, ResManager.Frame_Load_Count, _isInPool: false);
         }
@@ -69,21 +72,84 @@ public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
 
     public void OnAllComplete()
     {
+        LoadGuard.Run(CheckOrders);
         End();
         RvDebug.Info("OnAllComplete");
     }
 
+    /// <summary>
+    /// Every level that the orders of the level table name must be in its kind's asset: a design id that is not would
+    /// quietly play the asset's first level, and a land's union key that is not would end the land's chain there.
+    /// </summary>
+    private static void CheckOrders()
+    {
+        Level table = DataTables.I.Get<Level>();
+        CheckIds(LevelType.Normal, nameof(Level.Normal_Order), table.Normal_Order);
+        CheckIds(LevelType.Boss, nameof(Level.Boss_Order), table.Boss_Order);
+        CheckIds(LevelType.Mutistory, nameof(Level.MutiStory_Order), table.MutiStory_Order);
+        foreach (_Calendar_Order month in table.Calendar_Order)
+            CheckIds(LevelType.Calendar, nameof(Level.Calendar_Order), month.level_order);
+
+        LevelConfigData lands = Levels(LevelType.Country);
+        foreach (_Country_Config land in table.Country_Config)
+        {
+            foreach (int level in land.order)
+            {
+                string key = FormattableString.Invariant($"{level}_{land.flag}");
+                if (!lands.UnionKeyCache.ContainsKey(key))
+                    throw Missing(LevelType.Country, $"{nameof(Level.Country_Config)} of {land.name}", key);
+            }
+        }
+    }
+
+    private static void CheckIds(LevelType type, string order, int[] designIds)
+    {
+        LevelConfigData levels = Levels(type);
+        foreach (int id in designIds)
+        {
+            if (!levels.idCache.ContainsKey(id))
+                throw Missing(type, order, id.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static InvalidDataException Missing(LevelType type, string order, string level) =>
+        new(
+            $"The level table's {order} names level \"{level}\", which {GameHelper.GetFileName((int)type)} does not hold."
+        );
+
+    private static LevelConfigData Levels(LevelType type) =>
+        CacheManager.Object.GetObject<LevelConfigData>(GameHelper.GetFileName((int)type))!;
+
     private static IEnumerable<(string Path, int Count)> PooledObjects()
     {
         Ball balls = DataTables.I.Get<Ball>();
+        HumanAsset[] pedestrians = DataTables.I.GetArray<HumanAsset>();
+        RequireAll(
+            nameof(Ball),
+            [.. balls.BallInfo.Select(skin => skin.path), .. balls.BallEffect.Select(t => t.path)]
+        );
+        RequireAll(nameof(HumanAsset), pedestrians.Select(model => model.path));
         return
         [
             .. LevelObjects,
             ("UIRender/Repair_Ball", DataTables.I.GetArray<Partial_Ball>().Length),
             .. balls.BallInfo.Select(skin => (skin.path, BallsPerSkin)),
             .. balls.BallEffect.Select(trail => (trail.path, MostBalls)),
-            .. DataTables.I.GetArray<HumanAsset>().Select(model => (model.path, 1)),
+            .. pedestrians.Select(model => (model.path, 1)),
         ];
+    }
+
+    /// <summary>
+    /// A table that names something the game does not have would leave a ball, a trail, a pedestrian or a ground
+    /// unseen, so it stops the start instead.
+    /// </summary>
+    private static void RequireAll(string table, IEnumerable<string> paths)
+    {
+        foreach (string path in paths)
+        {
+            if (Assets.Load(path) is null)
+                throw new InvalidDataException($"The {table} table names \"{path}\", which the game does not have.");
+        }
     }
 
     private static void KeepLevels(LevelConfigData? levels, string path)

@@ -20,6 +20,26 @@ public class BrokenAssetTests : EngineTest
     [InlineData(Bosses, @"\]\}\s*$", "", "Boss_Level_Config is malformed")]
     [InlineData(Bosses, Everything, "{\"levelData\": []}", "\"Boss_Level_Config\".* holds no level")]
     [InlineData(Bosses, @"""Id"":2\b", "\"Id\":1", "\"Boss_Level_Config\".* two levels have one id.* 1")]
+    [InlineData("Data/Ball", "Stripe_Red", "Stripe_Rad", "Ball table names \"SkinBall/Stripe_Rad\"")]
+    [InlineData("Data/HumanAsset", "Human/Chef", "Human/Chief", "HumanAsset table names \"Human/Chief\"")]
+    [InlineData(
+        "Data/SkinAsset",
+        "\"root\": \"[^\"]*\"",
+        "\"root\": \"Nowhere\"",
+        "SkinAsset table names \"Nowhere/Ground\""
+    )]
+    [InlineData(
+        "Data/Level",
+        @"""order"": \[1, 2,",
+        "\"order\": [1, 77,",
+        "Country_Config of Tulipa names level \"77_Tulipa\", which Country_Level_Config"
+    )]
+    [InlineData(
+        "Data/Level",
+        @"""Normal_Order"": \[\s*1,",
+        "\"Normal_Order\": [9999,",
+        "Normal_Order names level \"9999\", which Normal_Level_Config"
+    )]
     [InlineData(Bosses, @"""groupId"":\d+", "\"groupId\":99", @"Boss_Level_Config, level \d+: .*no piece 99")]
     public void TheGameSaysWhatIsWrongAndExits(string file, string pattern, string? replacement, string report)
     {

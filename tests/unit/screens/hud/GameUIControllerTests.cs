@@ -5,11 +5,7 @@ public class GameUIControllerTests : FrameworkTest
     [Fact]
     public void ItShowsTheLevelAndPutsATipUnderItsCounterUntilItIsDestroyed()
     {
-        PutTemplate(Tip, () => new SceneObject("Tip").Add(new PoolNode { live = 0 }).Owner);
-        PoolManager.instance.SetParent(PoolManager.instance.Transform, isDestoryPool: true);
-        PoolManager.instance.LoadRes(Tip, 2, isDestoryPool: true);
-        RunUntilLoaded();
-        List<PoolNode> tips = [.. PoolManager.instance.DestoryPool.freeData[Tip]];
+        List<PoolNode> tips = StockLevelEffects(Tip, 2);
         SceneObject owner = AnchoredRect.Create("Display").Owner;
         var display = owner.Add(
             new GameUIController { levelNumber = owner.Add<RvTextNumber>(), number = owner.Add<RvTextNumber>() }
