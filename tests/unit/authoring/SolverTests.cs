@@ -45,4 +45,36 @@ public class SolverTests
     [InlineData("0,0 U8 | 1,0 U8", "fill the width")]
     public void AnUnfairBoardBreaksAPromise(string sketch, string promise) =>
         Assert.Contains(Promises.BrokenBy(Board(sketch)), broken => broken.Contains(promise));
+
+    [Fact]
+    public void ABoardBeyondThePoolsBreaksAPromise()
+    {
+        string lights = "0,0 " + string.Join(" red ", Enumerable.Repeat("U1", 12)) + " | 2,0 U4";
+        string barriers = "0,0 " + string.Join(" shut ", Enumerable.Repeat("U1", 22)) + " | 2,0 U4";
+        string longGroups = string.Join(" | ", Enumerable.Range(0, 22).Select(x => $"long {2 * x},0 U6"));
+        Assert.Equal(["it has more than 10 lights"], Overfilled(lights));
+        Assert.Equal(["it has more than 20 barriers"], Overfilled(barriers));
+        Assert.Equal(["it has more than 20 long groups", "it has more than 42 balls"], Overfilled(longGroups));
+
+        static IEnumerable<string> Overfilled(string sketch) =>
+            Promises.BrokenBy(Board(sketch)).Where(broken => broken.Contains("more than"));
+    }
+
+    [Fact]
+    public void AMirroredTurnedOrShiftedBoardIsNoNewLevel()
+    {
+        const string Drawn = "0,4 R4 | 2,0 U2 L2 U3 | 4,5 D5 L4";
+        string fingerprint = Promises.Fingerprint(Board(Drawn));
+
+        LevelJsonData turned = Board(Drawn);
+        foreach (LevelJsonData_Item item in turned.itemArr)
+        {
+            item.itemRotate = new Vector3(0, 90, 0);
+            item.itemPos += new Vector3(7.5f, 0, -3);
+        }
+        Assert.Equal(fingerprint, Promises.Fingerprint(turned));
+        // Mirrored, with the groups in another order and one of them running the other way.
+        Assert.Equal(fingerprint, Promises.Fingerprint(Board("0,0 L4 U5 | 0,4 L4 | -2,0 U2 R2 U3")));
+        Assert.NotEqual(fingerprint, Promises.Fingerprint(Board("0,4 R4 | 2,0 U2 L2 U3 | 4,5 D5 L3")));
+    }
 }
