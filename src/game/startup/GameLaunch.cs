@@ -12,13 +12,16 @@ public static class GameLaunch
 
     public static LaunchOptions Options { get; private set; } = new();
 
-    /// <summary>The scenes that a run can start in.</summary>
+    /// <summary>
+    /// The scenes that a run can start in. The board's scene is not one of them: it stands on the framework and the
+    /// tables that the launcher sets up, and is opened by it.
+    /// </summary>
     public static IEnumerable<string> SceneNames
     {
         get
         {
             RegisterAssets();
-            return Assets.SceneNames;
+            return Assets.SceneNames.Where(name => name != GameScene.Name);
         }
     }
 
