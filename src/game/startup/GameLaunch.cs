@@ -13,15 +13,18 @@ public static class GameLaunch
     public static LaunchOptions Options { get; private set; } = new();
 
     /// <summary>
-    /// The scenes that a run can start in. The board's scene is not one of them: it stands on the framework and the
-    /// tables that the launcher sets up, and is opened by it.
+    /// The board's scene and the idle balls', laid over it, stand on the framework and the tables that the launcher
+    /// sets up, so only the game opens them.
     /// </summary>
+    private static readonly string[] OpenedByTheGame = [GameScene.Name, UIChangeScene.IdleBallScene];
+
+    /// <summary>The scenes that a run can start in.</summary>
     public static IEnumerable<string> SceneNames
     {
         get
         {
             RegisterAssets();
-            return Assets.SceneNames.Where(name => name != GameScene.Name);
+            return Assets.SceneNames.Except(OpenedByTheGame);
         }
     }
 
