@@ -28,6 +28,7 @@ public partial class GameController
     {
         if (Config.delay_to_show_fail > 0)
             await this.Delay(Config.delay_to_show_fail);
+        await AfterBonus();
         UIManager.instance.OpenUI<T>(reason);
     }
 

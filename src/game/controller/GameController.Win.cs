@@ -32,6 +32,7 @@ public partial class GameController
     {
         if (Config.delay_to_show_result > 0)
             await this.Delay(Config.delay_to_show_result);
+        await AfterBonus();
         await Hud.Hide();
         UIManager.instance.OpenUI(uiString);
     }

@@ -105,6 +105,9 @@ public partial class GameController : GameControllerBase
             case "GameResumeTimes":
                 manager.ResumeWithTimes();
                 break;
+            case "ShowGamePlayUI" when status != Running:
+                // The golden bonus of the last run has been taken, and the level's result comes next.
+                break;
             case "IdleBallShow":
                 manager.SetAside(true);
                 Hud.Hide();
@@ -157,6 +160,17 @@ public partial class GameController : GameControllerBase
 
     /// <summary>Taps are the board's business.</summary>
     public void OnTouchBegin(Vector3 position) { }
+
+    /// <summary>
+    /// The run that ends a level may also be a golden group's first, whose bonus the board offers at once. The result
+    /// waits until that is taken, rather than cover it and leave it over the next level.
+    /// </summary>
+    private async Task AfterBonus()
+    {
+        static bool IsBonusOpen() => UIManager.instance.NameList.Contains(nameof(UIGoldelballGet));
+        if (IsBonusOpen())
+            await this.After(Wait.Until(() => !IsBonusOpen()));
+    }
 
     /// <summary>Gives a level that was lost back to the player.</summary>
     private void PlayOn()
