@@ -51,6 +51,9 @@ public partial class GameController
 
     private void RecordWin(LevelType type, int level)
     {
+        // The win screens show what this level brought, and a kind of level that brings less shows none of the rest.
+        foreach (string shown in (string[])["LevelReward", "LevelTaskAdd", "GetPart"])
+            CacheManager.Default.SetInt(shown, 0);
         switch (type)
         {
             case LevelType.Normal:
