@@ -42,12 +42,10 @@ public class SettingNode_Challenge : GlobalSettingNode
     public bool CheckStatus(out int id)
     {
         int before = UnlockLastId;
-        UnlockReached();
+        if (UnlockReached())
+            SaveAndTell();
         id = UnlockLastId;
-        if (id <= before)
-            return false;
-        Save();
-        return true;
+        return id > before;
     }
 
     /// <summary>Unlocks every challenge of one category, whatever the player's level.</summary>
@@ -55,7 +53,7 @@ public class SettingNode_Challenge : GlobalSettingNode
     {
         foreach (int row in isNormal ? Normal : Extreme)
             Unlock(row);
-        Save();
+        SaveAndTell();
     }
 
     public bool IsExtremeUnlock() =>
@@ -86,24 +84,35 @@ public class SettingNode_Challenge : GlobalSettingNode
         if ((TaskStatus[index], status) is not (ChallengeStatus.Won, ChallengeStatus.Failed))
             TaskStatus[index] = status;
         paid.Remove(index);
-        Save();
-        RedPointManager.OnChange(RP_ChangeId.ChallengeStatus);
+        SaveAndTell();
     }
 
-    void UnlockReached()
+    /// <summary>Opens every challenge the player has reached, and tells whether any was still locked.</summary>
+    bool UnlockReached()
     {
         int reached = LevelSetting.GetLevelLastId(LevelType.Normal);
+        bool isAnyOpened = false;
         for (int row = 0; row < ConfigData.Length; row++)
         {
             if (reached >= ConfigData[row].unlock_level)
-                Unlock(row);
+                isAnyOpened |= Unlock(row);
         }
         UnlockLastId = Math.Max(0, TaskStatus.LastIndexOfAnyExcept(ChallengeStatus.Locked));
+        return isAnyOpened;
     }
 
-    void Unlock(int row)
+    bool Unlock(int row)
     {
-        if (TaskStatus[row] == ChallengeStatus.Locked)
-            TaskStatus[row] = ChallengeStatus.Unlocked;
+        if (TaskStatus[row] != ChallengeStatus.Locked)
+            return false;
+        TaskStatus[row] = ChallengeStatus.Unlocked;
+        return true;
+    }
+
+    /// <summary>The challenges' badge weighs its coins against the cheapest open challenge, which may have changed.</summary>
+    void SaveAndTell()
+    {
+        Save();
+        RedPointManager.OnChange(RP_ChangeId.ChallengeStatus);
     }
 }

@@ -48,6 +48,23 @@ public class RedPointTests : GameDataTest
     }
 
     [Fact]
+    public void TheChallengeDotWeighsAChallengeThatProgressOrAnItemOpened()
+    {
+        var challenges = Record<SettingNode_Challenge>();
+        int first = challenges.Normal[0];
+        HoldCoins(challenges.GetConfig(first).price);
+        var badge = Badge(RP_SendId.Challenge);
+
+        ReachLevel(challenges.GetConfig(first).unlock_level);
+        challenges.CheckStatus(out _);
+        challenges.SetStatus(first, ChallengeStatus.Won);
+        GameDefine.money = challenges.GetConfig(challenges.Extreme[0]).price;
+        challenges.UnlockAll(isNormal: false);
+
+        Assert.Equal([false, true, false, true], badge);
+    }
+
+    [Fact]
     public void TheIdleDotLooksOnlyAtStagesThatWereReached()
     {
         var badge = Badge(RP_SendId.IdleBall);
