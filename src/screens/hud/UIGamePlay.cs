@@ -53,6 +53,12 @@ public partial class UIGamePlay : UIBase
 
     public bool isShow => uiAnimate_Current.Interpolation >= 1;
 
+    /// <summary>
+    /// False from a win or a fail until the next level is built: the result is on its way, and whatever a button
+    /// opened now would lie over it, or pause the level that follows.
+    /// </summary>
+    public static bool IsLevelInPlay => RvTouchHelper.I.IsAcitve;
+
     private UITimerCountDown? RunningCountdown =>
         LevelSetting.Type is LevelType.Boss or LevelType.Mutistory ? timeCountdown : null;
 
@@ -164,11 +170,16 @@ public partial class UIGamePlay : UIBase
 
     public void OnButtonClick(Button btn)
     {
+        // A climb's time runs on between its floors. Anything else waits for the level that comes next.
+        if (btn.Name == "Btn_ExtraTime_Ad")
+        {
+            TarnAdHelper.ShowRewardVideo(GrantExtraTime, "ExtraTime_Play");
+            return;
+        }
+        if (!IsLevelInPlay)
+            return;
         switch (btn.Name)
         {
-            case "Btn_ExtraTime_Ad":
-                TarnAdHelper.ShowRewardVideo(GrantExtraTime, "ExtraTime_Play");
-                break;
             case "Btn_Skip":
                 TarnAdHelper.ShowRewardVideo(TarnNotifyMsgHelper.Send_GameCmd_Win, "Level_Skip");
                 break;
@@ -208,7 +219,7 @@ public partial class UIGamePlay : UIBase
     protected static void OpenIdleBalls()
     {
         // The level has just been won or lost, and its result would come up over the other scene.
-        if (!RvTouchHelper.I.IsAcitve)
+        if (!IsLevelInPlay)
             return;
         TarnNotifyMsgHelper.Send_GameCmd("GamePauseTimes");
         UIManager.instance.OpenUI<UIChangeScene>(UIChangeScene.IdleBallScene);
