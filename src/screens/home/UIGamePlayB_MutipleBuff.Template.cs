@@ -32,6 +32,18 @@ public partial class UIGamePlayB_MutipleBuff
             .With(new CanvasGroup { Alpha = 0 });
         CanvasGroup bubbleFade = bubble.Get<CanvasGroup>()!;
 
+        // While the badge is shown in the middle, the road sinks behind a dim, so that its own tags do not crowd it.
+        SceneObject dim = Kit.Box(2400, 4000)
+            .With(new Image { Color = Palette.Dim, CatchesPointer = false })
+            .With(new CanvasGroup { Alpha = 0, CatchesPointer = false })
+            .Hidden();
+        CanvasGroup dimFade = dim.Get<CanvasGroup>()!;
+        void Fade(float alpha)
+        {
+            (bubbleFade.Alpha, dimFade.Alpha) = (alpha, alpha * 0.85f);
+            dim.Active = alpha > 0;
+        }
+
         void Stand(float size) => (body.Transform.LocalScale, bubbleFade.Alpha) = (new Vector3(size), 0);
         Animation = new Animator(
             new AnimationClip("Multiple_Idle", 2.4f, loops: true).Track(
@@ -45,7 +57,7 @@ public partial class UIGamePlayB_MutipleBuff
             new AnimationClip("Multiple_Running", 1).Drive(_ => badge.Turned(0)),
             new AnimationClip(ShowClip, 1.6f)
                 .Track(Stand, (0, 0), (0.22f, 2.2f), (0.34f, 2))
-                .Track(alpha => bubbleFade.Alpha = alpha, (0.15f, 0), (0.3f, 1), (1.4f, 1), (1.55f, 0))
+                .Track(Fade, (0.05f, 0), (0.25f, 1), (1.4f, 1), (1.55f, 0))
                 .At(1.59f, Multiple_Show_Over),
             new AnimationClip(FlyClip, 0.3f).Track(
                 height => body.Transform.LocalScale = new Vector3(1, height, 1),
@@ -58,7 +70,7 @@ public partial class UIGamePlayB_MutipleBuff
             .OnBool(RunningSwitch, true, "Multiple_Running", from: "Multiple_Idle")
             .OnBool(RunningSwitch, false, "Multiple_Idle", from: "Multiple_Running");
         body.With(Animation).With(IsMultiperShow = new SceneObjectToggle { activeObj = timer, otherObj = video });
-        return Kit.Pressable(Kit.Box(180, 220, bubble, body), OnAdClick)
+        return Kit.Pressable(Kit.Box(180, 220, dim, bubble, body), OnAdClick)
             .Named("BTN_Multiple")
             .At(-420, -322)
             .Bind(out OfferButton);

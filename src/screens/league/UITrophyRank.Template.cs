@@ -44,25 +44,27 @@ public partial class UITrophyRank
 
     private SceneObject Standing(out Transform cup)
     {
-        SceneObject table = UITrophyRank_View.Build(out RankView, rows: 6.5f, marksZones: true);
+        // An odd number of whole rows: the player's row is centred with whole rows around it, and the ends of the
+        // table stop on whole rows too.
+        SceneObject table = UITrophyRank_View.Build(out RankView, rows: 7, marksZones: true);
         SceneObject[] running =
         [
-            Kit.Pill("Clock", Kit.Text(out RankView.Text_Timer), 300).At(0, 312),
-            Kit.Text("Win levels to earn trophies and climb the table!", 40).At(0, 226),
+            Kit.Pill("Clock", Kit.Text(out RankView.Text_Timer), 300).At(0, 318),
+            Kit.Text("Win levels to earn trophies and climb the table!", 40).At(0, 238),
             Kit.IconButton("Podium", Palette.Blue, OnClick_Desc, "Leagues").At(410, 590),
             Kit.Button("Continue", Palette.Green, Close, "Play", height: 140).At(0, -768),
         ];
         SceneObject[] ended =
         [
-            Kit.Text(out Text_Finish, size: 62).Colored(Palette.Gold.Light).At(0, 324),
-            Kit.Text(out Text_Finish_Tip, size: 38).Height(110).At(0, 234),
+            Kit.Text(out Text_Finish, size: 62).Colored(Palette.Gold.Light).At(0, 336),
+            Kit.Text(out Text_Finish_Tip, size: 38).Height(100).At(0, 252),
             Kit.Button("Reward", Palette.Green, OnClick_Ended, "Gift", height: 140).At(0, -768).Pulsing(),
         ];
         IsEnd = new SceneObjectsToggle { activeObj = ended, otherObj = running };
         return Kit.Layer([
                 Kit.Showcase(LeagueKit.Badge(out Trophy, 280), Palette.Gold.Light).At(0, 600).Bind(out cup),
                 LeagueKit.Title(out TrophyTitle, 520, 92).At(0, 424),
-                Kit.Plate(Palette.Shade, 1000, 850, table).At(0, -256),
+                Kit.Plate(Palette.Shade, 1000, 896, table).At(0, -248),
                 .. running,
                 .. ended,
             ])

@@ -1,19 +1,9 @@
 /// <summary>The screen that names the game and its version.</summary>
-public class UISth_Panel : UIRoot
+public partial class UISth_Panel : UIRoot
 {
     public override void OnOpen(object? _data)
     {
         base.OnOpen(_data);
         UIManager.instance.DisableUITouch = false;
     }
-
-    [Template("UI/UISth_Panel")]
-    private static SceneObject Build() =>
-        Kit.Dialog<UISth_Panel>(
-            "Version",
-            Palette.Teal,
-            // The card's own button only hides the card, which would leave an empty dialog.
-            screen => [SthPanel.Build().Set<Button>(ok => ok.Clicked += screen.Close)],
-            close: screen => screen.Close
-        );
 }

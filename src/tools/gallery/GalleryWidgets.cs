@@ -32,7 +32,7 @@ public sealed class GalleryWidgets : Component
                         )
                         .Pin(Align.Top, 0, 240),
                     Kit.Button("Change", Palette.Blue, page.Change, "Dice").At(0, -60),
-                    SthPanel.Build().Pin(Align.Bottom, 0, 130)
+                    Kit.Panel(Palette.Cream, 720, 640, SthPanel.Build()).Pin(Align.Bottom, 0, 130)
                 )
                 .With(new PageStage(page.Stage()))
         );
