@@ -24,11 +24,15 @@ public partial class UIChallengeViewItem
         SceneObject entry = Kit.Box(444, ButtonHeight, Kit.Row(12, btnEnergy, btnMoney));
 
         // A second attempt takes energy: bought with coins, a won challenge would pay more than it costs without end.
+        // A locked card's prize sits in a chip of its own, so that the card reads as a prize to come.
+        SceneObject chip = Kit.Plate(Palette.Shade, 232, 76);
+
         UILayoutData Arranged(Vector2 captionAt, Vector2 prizeAt, params SceneObject[] shown) =>
             new()
             {
                 paramsList =
                 [
+                    Placing(chip, prizeAt, shown.Contains(chip)),
                     Placing(caption, captionAt, true),
                     Placing(prize, prizeAt, true),
                     Placing(entry, new Vector2(0, -98), shown.Contains(entry)),
@@ -40,10 +44,11 @@ public partial class UIChallengeViewItem
             Width,
             Height,
             Kit.StatusPicture(out bg, Width, Height, cards),
-            Kit.Plate(Palette.Shade.WithAlpha(0.22f), 180, 180).At(-130, 70),
-            Kit.StatusPicture(out ico, 140, 140, marks).At(-130, 70),
+            Kit.Picture("Art/Kit/Disc", 176).Colored(Color.White.WithAlpha(0.3f)).At(-130, 70),
+            Kit.StatusPicture(out ico, 132, 132, marks).At(-130, 70),
             Kit.Tag(Kit.Number(out index, 40), Palette.Violet, 62).Pin(Align.TopLeft, 12, 10),
             Kit.Text(out title, size: 54).At(108, 112),
+            chip,
             caption,
             prize,
             entry
@@ -51,7 +56,7 @@ public partial class UIChallengeViewItem
         uiLayout = card.Add(new UILayout());
         uiLayout.layoutDatas =
         [
-            Arranged(new(96, 70), new(0, -90)),
+            Arranged(new(96, 70), new(0, -94), chip),
             Arranged(new(16, 26), new(140, 26), entry, btnMoney),
             Arranged(new(16, 26), new(140, 26), entry),
         ];
