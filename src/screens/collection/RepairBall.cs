@@ -22,6 +22,7 @@ public sealed class RepairBall : Component
     private readonly float[] dropped = new float[Slices];
     private PoolNode_PartialBall node = null!;
     private MeshRenderer core = null!;
+    private MeshRenderer glass = null!;
 
     /// <summary>Gives it the colours of the finished ball at this path.</summary>
     public void Dress(string ballPath)
@@ -31,6 +32,8 @@ public sealed class RepairBall : Component
         foreach (SceneObject slice in node.parts)
             slice.Get<MeshRenderer>()!.Material = Assets.Require<Material>(Rinds + name);
         core.Tint = skin.Tone.Light;
+        // The empty mould already wears the colour of the ball it is for.
+        glass.Tint = skin.Tone.Light;
     }
 
     protected override void Activated() => Array.Clear(dropped);
@@ -72,11 +75,28 @@ public sealed class RepairBall : Component
         );
         ball.core = plane.AddChild("Core").AddMesh(Core(), Material.Shared("Unlit"));
         root.AddChild("Ribs").AddMesh(Assets.Require<Mesh>(RibsPath)).Tint = Palette.Gold.Base;
-        MeshRenderer glass = root.AddChild("Glass").AddMesh(Mesh.Quad, Material.Ball(Color.White.WithAlpha(0.2f)));
-        glass.Material!.Queue = DrawQueue.Transparent;
-        glass.Transform.LocalScale = new Vector3(MouldRadius * 2);
+        ball.glass = root.AddChild("Glass").AddMesh(Mesh.Quad, Material.Ball(Color.White.WithAlpha(0.36f)));
+        ball.glass.Material!.Queue = DrawQueue.Transparent;
+        ball.glass.Transform.LocalScale = new Vector3(MouldRadius * 2);
+        // The part that it waits for, on a white token that keeps it clear of the ribs behind it.
+        SceneObject token = none.Part("Token", new Vector3(0, 0, -0.53f));
+        token.Add(
+            new SpriteRenderer
+            {
+                Sprite = Kit.Art("Art/Kit/Disc"),
+                Density = 250,
+                Tint = Color.White.WithAlpha(0.9f),
+            }
+        );
         SceneObject sign = none.Part("Sign", new Vector3(0, 0, -0.55f));
-        sign.Add(new SpriteRenderer { Sprite = Kit.Art("Part"), Density = 400 });
+        sign.Add(
+            new SpriteRenderer
+            {
+                Sprite = Kit.Art("Part"),
+                Density = 400,
+                Order = 1,
+            }
+        );
 
         // The node leaves layers alone, so the model is born on the one it is seen on.
         foreach (Renderer renderer in root.FindAllBelow<Renderer>(includeInactive: true))
@@ -113,7 +133,7 @@ public sealed class RepairBall : Component
     [Asset(RibsPath)]
     private static Mesh Ribs()
     {
-        const float Thickness = 0.007f;
+        const float Thickness = 0.014f;
         var mesh = new MeshBuilder();
         for (int i = 0; i < 3; i++)
         {
