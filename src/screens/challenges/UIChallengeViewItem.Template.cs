@@ -11,7 +11,7 @@ public partial class UIChallengeViewItem
 
     private SceneObject Card(string icon, Tone tone)
     {
-        Sprite[] cards = [Palette.Grey.Card, tone.Card, Palette.Pink.Card, Palette.Teal.Card];
+        Sprite[] cards = [Palette.Cream.Card, tone.Card, Palette.Pink.Card, Palette.Teal.Card];
         Sprite[] marks = [.. new[] { "Lock", icon, "HeartBroken", "Trophy" }.Select(Kit.Art)];
 
         // The caption's sizes are small ones, so it is drawn enlarged.
@@ -23,15 +23,23 @@ public partial class UIChallengeViewItem
         btnEnergy = Kit.Button("1", Palette.Green, OnPowerClick, "Energy", 216, ButtonHeight);
         SceneObject entry = Kit.Box(444, ButtonHeight, Kit.Row(12, btnEnergy, btnMoney));
 
+        // A locked card is cream, as a locked item of the shop is: its lock stands on a sand disc, and its caption and
+        // prize on grey plates, so that the card reads as a prize to come.
+        SceneObject sand = Kit.Picture("Art/Kit/Disc", 176).Colored(Palette.Sand);
+        SceneObject light = Kit.Picture("Art/Kit/Disc", 176).Colored(Color.White.WithAlpha(0.3f));
+        SceneObject plate = Kit.Plate(Palette.Grey.Base, 228, 118);
+        SceneObject chip = Kit.Plate(Palette.Grey.Base, 232, 76);
+
         // A second attempt takes energy: bought with coins, a won challenge would pay more than it costs without end.
-        // A locked card's prize sits in a chip of its own, so that the card reads as a prize to come.
-        SceneObject chip = Kit.Plate(Palette.Shade, 232, 76);
 
         UILayoutData Arranged(Vector2 captionAt, Vector2 prizeAt, params SceneObject[] shown) =>
             new()
             {
                 paramsList =
                 [
+                    Placing(sand, new Vector2(-130, 70), shown.Contains(chip)),
+                    Placing(light, new Vector2(-130, 70), !shown.Contains(chip)),
+                    Placing(plate, captionAt, shown.Contains(chip)),
                     Placing(chip, prizeAt, shown.Contains(chip)),
                     Placing(caption, captionAt, true),
                     Placing(prize, prizeAt, true),
@@ -44,10 +52,12 @@ public partial class UIChallengeViewItem
             Width,
             Height,
             Kit.StatusPicture(out bg, Width, Height, cards),
-            Kit.Picture("Art/Kit/Disc", 176).Colored(Color.White.WithAlpha(0.3f)).At(-130, 70),
+            sand,
+            light,
             Kit.StatusPicture(out ico, 132, 132, marks).At(-130, 70),
             Kit.Tag(Kit.Number(out index, 40), Palette.Violet, 62).Pin(Align.TopLeft, 12, 10),
             Kit.Text(out title, size: 54).At(108, 112),
+            plate,
             chip,
             caption,
             prize,
