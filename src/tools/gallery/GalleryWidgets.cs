@@ -31,8 +31,8 @@ public sealed class GalleryWidgets : Component
                             Sample("In the scene", Kit.Space(180))
                         )
                         .Pin(Align.Top, 0, 240),
-                    Kit.Button("Change", Palette.Blue, page.Change, "Dice").At(0, -60),
-                    Kit.Panel(Palette.Cream, 720, 640, SthPanel.Build()).Pin(Align.Bottom, 0, 130)
+                    Kit.Button("Change", Palette.Blue, page.Change, "Dice").At(0, -40),
+                    Kit.Panel(Palette.Cream, 720, 700, SthPanel.Build()).Pin(Align.Bottom, 0, 120)
                 )
                 .With(new PageStage(page.Stage()))
         );

@@ -5,7 +5,7 @@ public partial class SthPanel
         Kit.Widget<SthPanel>(panel =>
             Kit.Column(
                 20,
-                Kit.Showcase(Kit.Icon("Balls", 220).Floating()),
+                Kit.Showcase(Kit.Icon("Balls", 200).Floating()),
                 Kit.Text(out panel.text_name, size: 88).Ink().AtMost(700),
                 Kit.Plate(Palette.Sand, 460, 88, Kit.Text(out panel.text_version, size: 44).Ink().AtMost(400)),
                 Kit.Space(10),
