@@ -1,14 +1,18 @@
 public partial class UICalendarLoopViewItem
 {
-    private const float Width = 192;
-    private const float Height = 262;
+    // A month is many days: wide gaps between them keep the grid from reading as one block.
+    private const float Width = 182;
+    private const float Height = 256;
+
+    /// <summary>The gap between two rows of days, as wide as the one between two columns.</summary>
+    public const float Gap = 1000 / 5f - Width;
 
     public static SceneObject Build() => Kit.Widget<UICalendarLoopViewItem>(cell => cell.Day());
 
     // The whole cell is the button, so that a strip at its foot is enough to say what pressing it does.
     private static SceneObject Offer(Tone tone, string icon, Action? onClick)
     {
-        SceneObject strip = Kit.Picture(tone.Tag, 172, 58, Kit.Icon(icon, 40).At(-54, 0)).At(0, -74);
+        SceneObject strip = Kit.Picture(tone.Tag, 166, 58, Kit.Icon(icon, 40).At(-52, 0)).At(0, -72);
         SceneObject face = Kit.Box(Width, Height, strip);
         return onClick is null ? face : Kit.Pressable(face, onClick);
     }
@@ -27,7 +31,7 @@ public partial class UICalendarLoopViewItem
                 Width,
                 Height,
                 Kit.StatusPicture(out bg, Width, Height, [.. tones.Select(tone => tone.Card)]),
-                Kit.Number(out index, 32).Ink().AtMost(164).At(0, 96),
+                Kit.Number(out index, 32).Ink().AtMost(160).At(0, 94),
                 Kit.StatusPicture(out ico, 74, 74, marks).At(0, 36),
                 // Shifted by the blank half of its exclamation mark.
                 Kit.Text(out title, size: 32).Ink().At(8, -22),
@@ -35,7 +39,7 @@ public partial class UICalendarLoopViewItem
                 over,
                 today,
                 toCome,
-                Kit.Row(0, Kit.Icon("Coin", 36), Kit.Number(out reward, 32).AtMost(60)).At(24, -74)
+                Kit.Row(0, Kit.Icon("Coin", 36), Kit.Number(out reward, 32).AtMost(60)).At(24, -72)
             )
             .Layouts(out uiLayout, [over], [kind, today], [kind, toCome]);
     }

@@ -55,7 +55,8 @@ public partial class UICalendar_List
             CalendarView = new UICalendarLoopView(),
             DaysHeight,
             5,
-            UICalendarLoopViewItem.Build
+            UICalendarLoopViewItem.Build,
+            UICalendarLoopViewItem.Gap
         );
         CalendarView.mLoopGridView.Scroll.Enabled = false;
         CalendarView.LevelIco =

@@ -28,9 +28,15 @@ public abstract class LevelListScreen : UIAnimationRoot, IUIManagerCmd
         Kit.Showcase(Kit.Icon(icon, 310), rays).Holding(Kit.Icon("Lock", 156).At(120, -110));
 
     /// <summary>For templates: a grid as high as its <see cref="Well"/>.</summary>
-    protected static SceneObject CellGrid(UIScrollLoopGridView view, float height, int columns, Func<SceneObject> cell)
+    protected static SceneObject CellGrid(
+        UIScrollLoopGridView view,
+        float height,
+        int columns,
+        Func<SceneObject> cell,
+        float rowGap = 8
+    )
     {
-        SceneObject grid = view.BuildGrid(new Vector2(1000, height), columns, 8, cell);
+        SceneObject grid = view.BuildGrid(new Vector2(1000, height), columns, rowGap, cell);
         (view.mLoopGridView.StartPadding, view.mLoopGridView.EndPadding) = (18, 12);
         return grid;
     }
