@@ -3,7 +3,8 @@ public partial class UITrophyRank_Item
     public const float Width = 940;
     public const float Height = 124;
 
-    private const float CaptionHeight = 76;
+    // A caption takes a whole row, so that a table of whole rows, centred on any row, stops on whole rows.
+    private const float CaptionHeight = Height;
 
     /// <summary>A row, with room for a caption if it is the edge of a zone.</summary>
     public static SceneObject Build(SceneObject? above = null, SceneObject? below = null) =>

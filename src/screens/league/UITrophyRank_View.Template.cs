@@ -29,8 +29,8 @@ public partial class UITrophyRank_View
 
         SceneObject? Zone(string name, string arrow, Tone tone)
         {
-            SceneObject Arrow() => Kit.Icon(arrow, 48);
-            return marksZones ? Kit.Row(Arrow(), Kit.Text(name, 42).Colored(tone.Light), Arrow()) : null;
+            SceneObject Arrow() => Kit.Icon(arrow, 64);
+            return marksZones ? Kit.Row(Arrow(), Kit.Text(name, 50).Colored(tone.Light), Arrow()) : null;
         }
     }
 }
