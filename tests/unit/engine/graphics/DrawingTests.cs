@@ -94,6 +94,20 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ACameraWithEffectsDrawsItsPictureAtItsScaleAndTheEffectsStillFillItsTarget()
+    {
+        camera.PictureScale = 0.25f;
+        Show(unlit, 1);
+        Assert.Null(Assert.Single(Drawing.Build().Passes.ToArray()).Target);
+
+        camera.Owner.Add(new Effect(new Material("Copy"), 1));
+        DrawPass[] passes = Drawing.Build().Passes.ToArray();
+
+        Assert.Equal((Display.Width / 4, Display.Height / 4), (passes[0].Target!.Width, passes[0].Target!.Height));
+        Assert.Null(passes[^1].Target);
+    }
+
+    [Fact]
     public void AnIndirectDrawTakesItsArgumentsFromTheBufferAndLastsOneFrame()
     {
         var arguments = new GpuBuffer(1, 20);
