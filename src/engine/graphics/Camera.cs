@@ -48,6 +48,9 @@ public sealed class Camera : Component
     /// </summary>
     public float PictureScale { get; set; } = 1f;
 
+    /// <summary>Whether outlines get bands that smooth them. A picture that is smeared afterwards can do without.</summary>
+    public bool SmoothsEdges { get; set; } = true;
+
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 

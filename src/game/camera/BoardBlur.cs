@@ -40,11 +40,13 @@ public sealed class BoardBlur : Component
     }
 
     // Once the blur covers the whole picture, the board is drawn straight at the size at which it is blurred, which
-    // spares the cost of the pixels that shrinking would throw away. The blur reaches as far on the display either way.
+    // spares the cost of the pixels that shrinking would throw away, and without the bands that smooth its outlines,
+    // which the blur smooths anyway. The blur reaches as far on the display either way.
     private void DrawSmallWhileNothingIsSharp(bool isAllBlurred)
     {
         Camera camera = Owner.Get<Camera>()!;
         camera.PictureScale = isAllBlurred ? 1f / (1 << DownSample) : 1f;
+        camera.SmoothsEdges = !isAllBlurred;
         blur!._DownSample = isAllBlurred ? 0 : DownSample;
     }
 }

@@ -108,6 +108,18 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void OutlinesAreSmoothedUnlessTheCameraDoesWithout()
+    {
+        Mesh cube = new MeshBuilder().Box(Vector3.One, 0, Color.White).Build();
+        new SceneObject("Cube").AddMesh(cube, new Material("Lit")).Transform.Position = new Vector3(0, 0, 5);
+        bool IsSmoothed() => Drawing.Build().Draws.ToArray().Any(draw => draw.Shader.Name == "Fringe");
+
+        Assert.True(IsSmoothed());
+        camera.SmoothsEdges = false;
+        Assert.False(IsSmoothed());
+    }
+
+    [Fact]
     public void AnIndirectDrawTakesItsArgumentsFromTheBufferAndLastsOneFrame()
     {
         var arguments = new GpuBuffer(1, 20);

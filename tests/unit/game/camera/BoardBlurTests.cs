@@ -24,14 +24,17 @@ public class BoardBlurTests : FrameworkTest
     {
         UIManager.instance.OpenUI<Probe>();
         RunFrames(2);
-        Assert.Equal((1f, 2), (camera.PictureScale, Blur!._DownSample));
+        Assert.Equal((1f, true, 2), (camera.PictureScale, camera.SmoothsEdges, Blur!._DownSample));
 
         RunSeconds(0.5f);
-        Assert.Equal((1f, 1f / 4, 0), (Blur!._Control, camera.PictureScale, Blur._DownSample));
+        Assert.Equal(
+            (1f, 1f / 4, false, 0),
+            (Blur!._Control, camera.PictureScale, camera.SmoothsEdges, Blur._DownSample)
+        );
 
         UIManager.instance.uiList[0].Close();
         RunFrames(2);
-        Assert.Equal((1f, 2), (camera.PictureScale, Blur!._DownSample));
+        Assert.Equal((1f, true, 2), (camera.PictureScale, camera.SmoothsEdges, Blur!._DownSample));
         RunSeconds(0.5f);
         Assert.Null(Blur);
     }
