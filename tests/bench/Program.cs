@@ -13,6 +13,15 @@ internal sealed class Program(Player player, GameWindow window)
 
     private static readonly string[] NotScreensToVisit = [nameof(UILoading), nameof(UIChangeScene)];
 
+    /// <summary>What the game hands the screens that it never opens bare.</summary>
+    private static object? DataFor(string screen) =>
+        screen switch
+        {
+            nameof(UIGiftPackage) => new FirstChest(),
+            nameof(UISkinPopUp) => FirstAdSkin(),
+            _ => null,
+        };
+
     private static IEnumerable<string> Screens =>
         Assets
             .RegisteredPaths.Where(path => path.StartsWith("UI/", StringComparison.Ordinal))
@@ -116,7 +125,7 @@ internal sealed class Program(Player player, GameWindow window)
         {
             BoardCommands.Level(player, LevelType.Normal, FirstLevelWithEverything);
             UIRoot? screen = null;
-            UIManager.instance.OpenUI(name, _callback: opened => screen = opened);
+            UIManager.instance.OpenUI(name, DataFor(name), _callback: opened => screen = opened);
             player.RunSeconds(1f);
             look(name);
             screen?.Close();
@@ -142,6 +151,23 @@ internal sealed class Program(Player player, GameWindow window)
         VisitScreens(_ => window.Draw());
         BoardCommands.Level(player, LevelType.Normal, FirstLevelWithEverything);
         player.RunSeconds(5f);
+    }
+
+    private static _ShopItem FirstAdSkin()
+    {
+        Shop shop = DataTables.I.Get<Shop>();
+        return shop.ShopItem[SkinShelf.Balls.Rows(shop).First(row => row.type == SkinShelf.ForAd).itemId];
+    }
+
+    /// <summary>Shows the first daily chest's reward, as the daily tasks do, without granting it.</summary>
+    private sealed class FirstChest : IUIGiftPackageController
+    {
+        public void OnOpen(UIGiftPackage ui)
+        {
+            _DT_Reward reward = DataTables.I.Get<DailyTask>().DT_Reward[0];
+            ui.ShowChest(UIDailyTask_Gift.Icons[0]);
+            ui.Play(1, 3, reward.ItemIds, reward.ItemCounts);
+        }
     }
 
     private static void ChangeLevel(int id) =>

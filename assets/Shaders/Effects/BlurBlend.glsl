@@ -14,6 +14,8 @@ void main() {
     vec2 away = (uv - vec2(_CenterX, 1.0 - _CenterY)) * vec2(_TargetSize.x / _TargetSize.y, 1.0);
     float outside = clamp(1.0 + (length(away) - _CenterRadius) / max(_ShadowParams, 1e-4), 0.0, 1.0);
     vec4 blurred = texture(_BlurTex, uv) * vec4(vec3(_ColorMultiplier), 1.0);
-    pixel = mix(mainTexture(uv), blurred, outside * _Control);
+    float share = outside * _Control;
+    // Where the copy covers the frame wholly, the frame is not read.
+    pixel = share >= 1.0 ? blurred : mix(mainTexture(uv), blurred, share);
 }
 #endif

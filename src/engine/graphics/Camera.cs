@@ -42,6 +42,15 @@ public sealed class Camera : Component
     /// <summary>Null is the display. A texture is redrawn only while something shows it.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// The share of its width and height at which a camera with effects draws the picture that the effects then redraw
+    /// into its target. Below 1 it saves the cost of pixels that an effect would smear anyway.
+    /// </summary>
+    public float PictureScale { get; set; } = 1f;
+
+    /// <summary>Whether outlines get bands that smooth them. A picture that is smeared afterwards can do without.</summary>
+    public bool SmoothsEdges { get; set; } = true;
+
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 

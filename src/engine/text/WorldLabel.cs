@@ -5,11 +5,12 @@ namespace Rollhome.Engine;
 /// <summary>Text in the scene, centred on its object in the xy plane and read from the -z side.</summary>
 public class WorldLabel : Renderer
 {
-    private const int PixelsPerEm = 64;
+    private const int MostPixelsPerEm = 64;
+    private const int FewestPixelsPerEm = 8;
     private const float LineSpacing = 1.2f;
 
     private readonly TextLayout layout = new();
-    private (string Text, Color Color, float Outline, Color OutlineColor) painted;
+    private (string Text, Color Color, float Outline, Color OutlineColor, int PixelsPerEm) painted;
     private Texture? texture;
 
     public string Text { get; set; } = "";
@@ -30,9 +31,10 @@ public class WorldLabel : Renderer
     {
         if (string.IsNullOrEmpty(Text) || Material is null)
             return;
-        if (painted != (Text, Color, Outline, OutlineColor))
-            Paint();
-        float unit = FontSize / PixelsPerEm;
+        int pixelsPerEm = PixelsPerEmFor(view.Camera);
+        if (painted != (Text, Color, Outline, OutlineColor, pixelsPerEm))
+            Paint(pixelsPerEm);
+        float unit = FontSize / pixelsPerEm;
         Matrix4x4 place =
             Matrix4x4.CreateScale(texture!.Width * unit, texture.Height * unit, 1) * Transform.LocalToWorld;
         // Each label has a texture of its own, and so costs a draw.
@@ -40,15 +42,36 @@ public class WorldLabel : Renderer
             view.Add(this, Mesh.Quad, Mesh.Quad.Part(0), Material, place);
     }
 
-    private void Paint()
+    /// <summary>
+    /// The next power of two up from the size at which the camera shows an em on the display, within bounds. So painted,
+    /// the label is never shrunk by more than half and needs no smaller copies, which a software rasteriser pays for
+    /// whenever it is painted again.
+    /// </summary>
+    private int PixelsPerEmFor(Camera camera)
     {
-        painted = (Text, Color, Outline, OutlineColor);
-        layout.Read(Text, PixelsPerEm, tags: false);
+        Vector3 at = Transform.Position;
+        float distance = Vector3.Dot(at - camera.Transform.Position, camera.Transform.Forward);
+        float pixelsPerUnit = camera.PixelSize.Y / (camera.HalfViewAt(distance).Y * 2);
+        float seen = FontSize * Transform.LocalToWorld.Y.AsVector3().Length() * pixelsPerUnit;
+        if (!float.IsFinite(seen))
+            return MostPixelsPerEm;
+        return (int)
+            Math.Clamp(
+                BitOperations.RoundUpToPowerOf2((uint)Math.Min(MathF.Ceiling(seen), MostPixelsPerEm)),
+                FewestPixelsPerEm,
+                MostPixelsPerEm
+            );
+    }
+
+    private void Paint(int pixelsPerEm)
+    {
+        painted = (Text, Color, Outline, OutlineColor, pixelsPerEm);
+        layout.Read(Text, pixelsPerEm, tags: false);
         layout.Break(float.PositiveInfinity, LineSpacing);
         // Whole ems, with room for descenders, so that a changing number keeps its texture.
-        Vector2 size = Vector2.Round(layout.Size / PixelsPerEm + new Vector2(1 + 2 * Outline)) * PixelsPerEm;
+        Vector2 size = Vector2.Round(layout.Size / pixelsPerEm + new Vector2(1 + 2 * Outline)) * pixelsPerEm;
         if (texture is null || texture.Width != size.X || texture.Height != size.Y)
-            texture = new Texture((int)size.X, (int)size.Y) { Name = Name, HasMipmaps = true };
+            texture = new Texture((int)size.X, (int)size.Y) { Name = Name };
         (Values ??= new MaterialValues()).Texture = texture;
         Raster.Paint(
             texture,
@@ -60,24 +83,24 @@ public class WorldLabel : Renderer
             {
                 canvas.Clear();
                 if (Outline > 0)
-                    PaintLines(canvas, size, OutlineColor, Outline);
-                PaintLines(canvas, size, Color, 0);
+                    PaintLines(canvas, size, pixelsPerEm, OutlineColor, Outline);
+                PaintLines(canvas, size, pixelsPerEm, Color, 0);
             }
         );
     }
 
-    private void PaintLines(SKCanvas canvas, Vector2 size, Color color, float outline)
+    private void PaintLines(SKCanvas canvas, Vector2 size, int pixelsPerEm, Color color, float outline)
     {
-        float baseline = (size.Y - layout.Size.Y + PixelsPerEm * (1 + Typefaces.CapHeight)) / 2;
+        float baseline = (size.Y - layout.Size.Y + pixelsPerEm * (1 + Typefaces.CapHeight)) / 2;
         foreach (TextLayout.Line line in layout.Lines)
         {
             var pen = new Vector2((size.X - line.Width) / 2, baseline);
             foreach (TextLayout.Letter letter in layout.Letters[line.Start..line.End])
             {
-                letter.Glyph.Draw(canvas, pen, PixelsPerEm, outline * PixelsPerEm, color);
+                letter.Glyph.Draw(canvas, pen, pixelsPerEm, outline * pixelsPerEm, color);
                 pen.X += letter.Advance;
             }
-            baseline += PixelsPerEm * LineSpacing;
+            baseline += pixelsPerEm * LineSpacing;
         }
     }
 }

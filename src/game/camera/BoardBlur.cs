@@ -5,6 +5,7 @@ public sealed class BlursBoard : Component;
 public sealed class BoardBlur : Component
 {
     private const float FadeSeconds = 0.2f;
+    private const int DownSample = 2;
 
     private ImageEffect_MutiBlur? blur;
 
@@ -24,15 +25,28 @@ public sealed class BoardBlur : Component
                     _ColorMultiplier = 1,
                     _CenterRadius = 0,
                     _Iterations = 2,
+                    _DownSample = DownSample,
                 }
             );
         if (blur is null)
             return;
 
         blur._Control = Maths.MoveTowards(blur._Control, isWanted ? 1 : 0, Clock.RealDelta / FadeSeconds);
+        DrawSmallWhileNothingIsSharp(blur._Control >= 1);
         if (isWanted || blur._Control > 0)
             return;
         blur.Remove();
         blur = null;
+    }
+
+    // Once the blur covers the whole picture, the board is drawn straight at the size at which it is blurred, which
+    // spares the cost of the pixels that shrinking would throw away, and without the bands that smooth its outlines,
+    // which the blur smooths anyway. The blur reaches as far on the display either way.
+    private void DrawSmallWhileNothingIsSharp(bool isAllBlurred)
+    {
+        Camera camera = Owner.Get<Camera>()!;
+        camera.PictureScale = isAllBlurred ? 1f / (1 << DownSample) : 1f;
+        camera.SmoothsEdges = !isAllBlurred;
+        blur!._DownSample = isAllBlurred ? 0 : DownSample;
     }
 }

@@ -11,6 +11,7 @@ internal sealed class CameraView
     private readonly Dictionary<BatchKey, int> batchIndices = [];
     private readonly Plane[] sides = new Plane[6];
     private Vector3 eye;
+    private float pictureHeight;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -21,9 +22,11 @@ internal sealed class CameraView
     public Vector3 Up { get; private set; }
     public Vector3 Forward { get; private set; }
 
-    public void Begin(Camera camera)
+    /// <param name="pictureHeight">In pixels, of the picture that the view is drawn into.</param>
+    public void Begin(Camera camera, float pictureHeight)
     {
         Camera = camera;
+        this.pictureHeight = pictureHeight;
         Transform at = camera.Transform;
         (eye, Right, Up, Forward) = (at.Position, at.Right, at.Up, at.Forward);
         Matrix4x4 columns = Matrix4x4.Transpose(camera.View * camera.Projection);
@@ -55,7 +58,7 @@ internal sealed class CameraView
     public float DistanceTo(Vector3 point) => Vector3.Dot(point - eye, Forward);
 
     /// <summary>How much of the world one pixel covers there.</summary>
-    public float PixelSizeAt(Vector3 point) => Camera.HalfViewAt(DistanceTo(point)).Y * 2 / Camera.PixelSize.Y;
+    public float PixelSizeAt(Vector3 point) => Camera.HalfViewAt(DistanceTo(point)).Y * 2 / pictureHeight;
 
     /// <summary>Places <see cref="Mesh.Quad"/> as a band between two points, facing the camera.</summary>
     public Matrix4x4 Band(Vector3 from, Vector3 to, float width) =>

@@ -131,10 +131,9 @@ public static class Drawing
                 Effects.Add(effect);
         }
 
+        Vector2 pictureSize = Vector2.Max(Vector2.Round(camera.PixelSize * camera.PictureScale), Vector2.One);
         RenderTexture? TargetBefore(int effect) =>
-            effect < Effects.Count
-                ? RenderTexture.Borrow((int)camera.PixelSize.X, (int)camera.PixelSize.Y)
-                : camera.Target;
+            effect < Effects.Count ? RenderTexture.Borrow((int)pictureSize.X, (int)pictureSize.Y) : camera.Target;
 
         RenderTexture? picture = TargetBefore(0);
         RecordView(camera, picture);
@@ -157,7 +156,7 @@ public static class Drawing
 
     private static void RecordView(Camera camera, RenderTexture? target)
     {
-        View.Begin(camera);
+        View.Begin(camera, target?.Height ?? camera.PixelSize.Y);
         foreach (Renderer renderer in Renderer.Running)
         {
             if (View.Sees(renderer.Owner.Layer))

@@ -32,7 +32,7 @@ public class MeshRenderer : Renderer
             if (Materials[part] is { } material)
                 view.Add(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld);
         }
-        if (Mesh.PartCount == 1 && Material is { Shader.Outline: not Outline.None } surface)
+        if (view.Camera.SmoothsEdges && Mesh.PartCount == 1 && Material is { Shader.Outline: not Outline.None } surface)
             SmoothOutline(view, Mesh, surface);
     }
 

@@ -94,6 +94,32 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ACameraWithEffectsDrawsItsPictureAtItsScaleAndTheEffectsStillFillItsTarget()
+    {
+        camera.PictureScale = 0.25f;
+        Show(unlit, 1);
+        Assert.Null(Assert.Single(Drawing.Build().Passes.ToArray()).Target);
+
+        camera.Owner.Add(new Effect(new Material("Copy"), 1));
+        DrawPass[] passes = Drawing.Build().Passes.ToArray();
+
+        Assert.Equal((Display.Width / 4, Display.Height / 4), (passes[0].Target!.Width, passes[0].Target!.Height));
+        Assert.Null(passes[^1].Target);
+    }
+
+    [Fact]
+    public void OutlinesAreSmoothedUnlessTheCameraDoesWithout()
+    {
+        Mesh cube = new MeshBuilder().Box(Vector3.One, 0, Color.White).Build();
+        new SceneObject("Cube").AddMesh(cube, new Material("Lit")).Transform.Position = new Vector3(0, 0, 5);
+        bool IsSmoothed() => Drawing.Build().Draws.ToArray().Any(draw => draw.Shader.Name == "Fringe");
+
+        Assert.True(IsSmoothed());
+        camera.SmoothsEdges = false;
+        Assert.False(IsSmoothed());
+    }
+
+    [Fact]
     public void AnIndirectDrawTakesItsArgumentsFromTheBufferAndLastsOneFrame()
     {
         var arguments = new GpuBuffer(1, 20);
