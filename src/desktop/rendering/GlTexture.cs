@@ -26,6 +26,7 @@ internal sealed unsafe class GlTexture : IDisposable
                 PixelType.UnsignedByte,
                 pixels
             );
+        texture.HandOver();
     }
 
     public uint Handle { get; }

@@ -3,10 +3,12 @@ namespace Rollhome.Engine;
 /// <summary>
 /// A picture in memory: premultiplied RGBA bytes, top row first, so v = 0 is the top edge.
 /// The renderer keeps a copy and refreshes the rows that were marked as changed.
+/// A picture that is painted once and only drawn after may let the renderer take its pixels, so that they are held once.
 /// </summary>
 public class Texture
 {
     private byte[]? pixels;
+    private bool isHandedOver;
     private int firstChangedRow;
     private int endChangedRow;
 
@@ -25,8 +27,29 @@ public class Texture
     public bool Repeats { get; set; }
     public bool HasMipmaps { get; set; }
 
-    /// <summary>Made on first use and pinned, so native code may draw into it.</summary>
-    public byte[] Pixels => pixels ??= GC.AllocateArray<byte>(Width * Height * 4, pinned: true);
+    /// <summary>Whether the renderer's copy may be the only one, once made: the picture is not read or changed after.</summary>
+    public bool IsDrawnOnly { get; init; }
+
+    /// <summary>
+    /// Made on first use. Native code reaches it only inside a <c>fixed</c> block, so that the collector may move it
+    /// and close the gaps that pictures let go of leave behind.
+    /// </summary>
+    public byte[] Pixels =>
+        pixels
+        ?? (
+            isHandedOver
+                ? throw new InvalidOperationException($"The pixels of {Name} were handed to the renderer.")
+                : pixels = new byte[Width * Height * 4]
+        );
+
+    /// <summary>Called by a renderer that has copied every pixel: lets go of them if the picture is drawn only.</summary>
+    public void HandOver()
+    {
+        if (!IsDrawnOnly || pixels is null || endChangedRow > firstChangedRow)
+            return;
+        pixels = null;
+        isHandedOver = true;
+    }
 
     public static Texture Solid(Color color)
     {

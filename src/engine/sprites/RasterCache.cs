@@ -116,7 +116,7 @@ internal static class RasterCache
         void Draw(SKCanvas canvas) => sprite.Draw(canvas, width, height);
         if (!alone)
             return Add(width, height, Draw);
-        var texture = new Texture(width, height) { Name = sprite.Name };
+        var texture = new Texture(width, height) { Name = sprite.Name, IsDrawnOnly = true };
         loosePixels += width * height;
         return Raster.Paint(texture, 0, 0, width, height, Draw);
     }
