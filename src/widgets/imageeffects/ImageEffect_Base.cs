@@ -26,7 +26,9 @@ public class ImageEffect_Base : Component, ICameraEffect
 
     protected static Material? MaterialOn(Shader? shader) => shader is null ? null : new Material(shader);
 
-    /// <summary>Blurs a shrunken copy, down and then across in each round, and at least once.</summary>
+    /// <summary>
+    /// Blurs a shrunken copy, down and then across in each round, and at least once. Unshrunk, each round is one pass.
+    /// </summary>
     /// <returns>A borrowed texture of the source's size, for the caller to give back.</returns>
     protected static RenderTexture Blur(RenderTexture source, Material blur, float size, int downSample, int rounds)
     {
@@ -36,6 +38,23 @@ public class ImageEffect_Base : Component, ICameraEffect
         RenderTexture? across = rounds > 1 ? RenderTexture.Borrow(width, height) : null;
 
         blur.Set("_BlurSize", size);
+        if (downSample <= 0)
+        {
+            // At one size, a round is one pass that blurs both ways at once: the same picture, with half the waits.
+            RenderTexture from = source;
+            for (int round = 0; round < Math.Max(rounds, 1); round++)
+            {
+                RenderTexture to =
+                    round >= rounds - 1 ? blurred
+                    : from == down ? across!
+                    : down;
+                Drawing.Blit(from, to, blur, pass: 2);
+                from = to;
+            }
+            down.GiveBack();
+            across?.GiveBack();
+            return blurred;
+        }
         Drawing.Blit(source, down, blur, pass: 0);
         for (int round = 1; round < rounds; round++)
         {

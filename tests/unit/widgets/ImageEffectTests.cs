@@ -11,6 +11,8 @@ public class ImageEffectTests : FrameworkTest
     [Theory]
     [InlineData(true, 1, 3, 2, "Blur0:270 Blur1:270 Blur0:270 Blur1:270 Blur0:270 Blur1:1080 BlurBlend0:")]
     [InlineData(true, 1, 1, 12, "Blur0:1 Blur1:1080 BlurBlend0:")]
+    [InlineData(true, 1, 3, 0, "Blur2:1080 Blur2:1080 Blur2:1080 BlurBlend0:")]
+    [InlineData(true, 1, 1, 0, "Blur2:1080 BlurBlend0:")]
     [InlineData(true, 0, 3, 2, "Copy0:")]
     [InlineData(false, 1, 3, 2, "Copy0:")]
     public void TheBlurRunsItsPassesOnAShrunkenCopy(bool isOn, float size, int rounds, int downSample, string expected)
