@@ -43,16 +43,21 @@ public partial class GameController
             AppReview.I?.Show();
     }
 
+    /// <summary>Keys in the "Default" cache group under which a win leaves what its screen shows.</summary>
+    public const string LevelRewardKey = "LevelReward",
+        LevelTaskAddKey = "LevelTaskAdd",
+        GetPartKey = "GetPart";
+
     private static void PayReward(int coins)
     {
-        CacheManager.Default.SetInt("LevelReward", coins);
+        CacheManager.Default.SetInt(LevelRewardKey, coins);
         GameHelper.AddMoney(coins);
     }
 
     private void RecordWin(LevelType type, int level)
     {
         // The win screens show what this level brought, and a kind of level that brings less shows none of the rest.
-        foreach (string shown in (string[])["LevelReward", "LevelTaskAdd", "GetPart"])
+        foreach (string shown in (string[])[LevelRewardKey, LevelTaskAddKey, GetPartKey])
             CacheManager.Default.SetInt(shown, 0);
         switch (type)
         {
@@ -87,8 +92,8 @@ public partial class GameController
     private void AdvanceCollections()
     {
         var levelTask = GlobalSetting.Get<SettingNode_LevelTask>();
-        CacheManager.Default.SetInt("LevelTaskAdd", levelTask.UpdateCount(manager.Tally));
-        CacheManager.Default.SetInt("GetPart", manager.PartialBall);
+        CacheManager.Default.SetInt(LevelTaskAddKey, levelTask.UpdateCount(manager.Tally));
+        CacheManager.Default.SetInt(GetPartKey, manager.PartialBall);
         if (manager.PartialBall > 0)
             GlobalSetting.Get<SettingNode_PartialBall>().AddPart(1);
         levelTask.Save();

@@ -37,7 +37,7 @@ public partial class UIGameWin_B : UIAnimationRoot
         int layout = isTrophy ? 1 : 0;
         if (RankViewLayout.Id != layout)
             RankViewLayout.SwitchLayout(layout);
-        Money.number = CacheManager.Default.GetInt("LevelReward");
+        Money.number = CacheManager.Default.GetInt(GameController.LevelRewardKey);
         MoneyBar.SetNumber(GameDefine.money - Money.number);
         if (isTrophy)
             ShowLeague();

@@ -8,7 +8,7 @@ public abstract partial class LevelWinScreen : MultipliedRewardScreen
     public override void OnOpen(object? _data)
     {
         base.OnOpen(_data);
-        moneyReward.number = CacheManager.Default.GetInt("LevelReward");
+        moneyReward.number = CacheManager.Default.GetInt(GameController.LevelRewardKey);
         Offer(moneyReward.number);
         moneyBar.SetNumber(GameDefine.money - moneyReward.number);
     }

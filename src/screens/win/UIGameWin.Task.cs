@@ -33,7 +33,7 @@ public partial class UIGameWin
     private void SetUpTask()
     {
         TaskLoigc = GlobalSetting.Get<SettingNode_LevelTask>();
-        task_Add = CacheManager.Default.GetInt("LevelTaskAdd");
+        task_Add = CacheManager.Default.GetInt(GameController.LevelTaskAddKey);
         is_Step_Task = !TaskLoigc.isWait;
         ShowTask(TaskLoigc.count - task_Add);
         if (TaskLoigc.isWait)

@@ -14,7 +14,7 @@ public partial class UIGameWin : LevelWinScreen
     public override void OnOpen(object? _data)
     {
         base.OnOpen(_data);
-        int parts = CacheManager.Default.GetInt("GetPart");
+        int parts = CacheManager.Default.GetInt(GameController.GetPartKey);
         levelInfo.Owner.Active = parts > 0;
         levelInfo.Text = FormattableString.Invariant($"+{parts} Ball part");
 
