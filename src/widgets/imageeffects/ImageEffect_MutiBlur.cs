@@ -25,6 +25,9 @@ public class ImageEffect_MutiBlur : ImageEffect_Base
     /// <summary>The player's switch as it stood when this was created.</summary>
     public bool isBlurOpen;
 
+    /// <summary>Whether the blurred copy shows everywhere, unchanged: fully faded in, with no sharp circle.</summary>
+    private bool CoversWholly => _Control >= 1 && _CenterRadius <= 0 && _ColorMultiplier == 1;
+
     public ImageEffect_MutiBlur() => EffectShader = Shader.Named("Effects/Blur");
 
     public override void OnInit()
@@ -42,6 +45,13 @@ public class ImageEffect_MutiBlur : ImageEffect_Base
         }
 
         RenderTexture blurred = Blur(source, EffectMaterial, _BlurSize, _DownSample, _Iterations);
+        if (CoversWholly)
+        {
+            // The blend would show the blurred copy alone, so it is copied straight, without reading the frame.
+            Drawing.Blit(blurred, destination);
+            blurred.GiveBack();
+            return;
+        }
         blend.Set("_BlurTex", blurred);
         blend.Set(nameof(_ColorMultiplier), _ColorMultiplier);
         blend.Set(nameof(_CenterX), _CenterX);

@@ -15,7 +15,16 @@ public class ImageEffectTests : FrameworkTest
     [InlineData(true, 1, 1, 0, "Blur2:1080 BlurBlend0:")]
     [InlineData(true, 0, 3, 2, "Copy0:")]
     [InlineData(false, 1, 3, 2, "Copy0:")]
-    public void TheBlurRunsItsPassesOnAShrunkenCopy(bool isOn, float size, int rounds, int downSample, string expected)
+    [InlineData(true, 1, 1, 0, "Blur2:1080 Copy0:", true)]
+    [InlineData(true, 1, 1, 2, "Blur0:270 Blur1:1080 Copy0:", true)]
+    public void TheBlurRunsItsPassesOnAShrunkenCopy(
+        bool isOn,
+        float size,
+        int rounds,
+        int downSample,
+        string expected,
+        bool coversWholly = false
+    )
     {
         GameDefine.isBlurOn = isOn;
         camera.Owner.Add(
@@ -24,6 +33,9 @@ public class ImageEffectTests : FrameworkTest
                 _BlurSize = size,
                 _Iterations = rounds,
                 _DownSample = downSample,
+                _Control = coversWholly ? 1 : 0,
+                _CenterRadius = coversWholly ? 0 : 0.15f,
+                _ColorMultiplier = 1,
             }
         );
         GameDefine.isBlurOn = !isOn;
