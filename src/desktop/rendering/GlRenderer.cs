@@ -56,8 +56,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         DrawCalls = 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Clear(Bars);
-        Execute(Drawing.Build());
-        DrawCanvas(CanvasDrawList.Current);
+        DrawList scene = Drawing.Build();
+        Execute(scene);
+        DrawCanvas(CanvasDrawList.Current, scene.HasDimmed);
     }
 
     /// <summary>The picture that was last drawn into the window.</summary>
@@ -123,7 +124,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         DrawCalls++;
     }
 
-    private void DrawCanvas(CanvasDrawList canvas)
+    /// <param name="isDimmed">Whether the scene has laid on the canvas's dim, which is then left out here.</param>
+    private void DrawCanvas(CanvasDrawList canvas, bool isDimmed)
     {
         Aim(null, withDepth: false);
         gl.Disable(EnableCap.DepthTest);
@@ -135,13 +137,19 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         canvasGeometry.Describe(3, 4, sizeof(CanvasVertex), 20);
 
         Material plain = Material.Shared("Canvas");
+        Material dimmed = Material.Shared("DimmedCanvas");
         gl.Enable(EnableCap.ScissorTest);
         foreach (ref readonly CanvasBatch batch in canvas.Batches)
         {
-            Material material = batch.Material ?? plain;
+            if (isDimmed && batch.Dim == DimRole.IsDim)
+                continue;
+            bool isUnderDim = isDimmed && batch.Dim == DimRole.UnderDim;
+            Material material = batch.Material ?? (isUnderDim ? dimmed : plain);
             canvasValues.Clear();
             canvasValues.CopyFrom(material);
             canvasValues.Texture = batch.Texture;
+            if (isUnderDim)
+                canvasValues.Set(Drawing.DimName, canvas.Dim.GetValueOrDefault());
             if (Use(material.Shader, 0, canvasValues.All) is null)
                 continue;
             SetBlend(

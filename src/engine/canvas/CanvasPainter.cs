@@ -13,18 +13,53 @@ internal static class CanvasPainter
         while (first >= 0 && !CoversDisplay(entries[first]))
             first--;
         list.CoversScene = first >= 0;
-        foreach (ref readonly GraphicOrder.Entry entry in entries[Math.Max(first, 0)..])
+        ReadOnlySpan<GraphicOrder.Entry> shown = entries[Math.Max(first, 0)..];
+        int dim = FindDim(shown);
+        if (dim >= 0)
+            list.Dim = Premultiply(ColorOf(shown[dim])).Rounded();
+        for (int i = 0; i < shown.Length; i++)
         {
-            if (Prepare(entry) is { } mesh)
-                Append(entry, mesh, list);
+            if (Prepare(shown[i]) is { } mesh)
+                Append(
+                    shown[i],
+                    mesh,
+                    list,
+                    i < dim ? DimRole.UnderDim
+                        : i == dim ? DimRole.IsDim
+                        : DimRole.None
+                );
         }
     }
 
-    private static bool CoversDisplay(in GraphicOrder.Entry entry) =>
+    private static bool CoversDisplay(in GraphicOrder.Entry entry) => Spans(entry) && IsOpaque(entry);
+
+    private static bool Spans(in GraphicOrder.Entry entry) =>
         entry.Graphic.Rect.ScreenBox.Within(entry.State.Clip).Grown(0.49f).Contains(ScreenBox.WholeDisplay)
         && entry.Graphic.Rect.ToScreen is { M12: 0, M21: 0 }
-        && Prepare(entry) is not null
-        && IsOpaque(entry);
+        && Prepare(entry) is not null;
+
+    /// <summary>
+    /// The first plain, translucent rectangle over the whole display, if only graphics of the plain shader lie under it:
+    /// those can be darkened as they are drawn, which the dim would do. Otherwise -1.
+    /// </summary>
+    private static int FindDim(ReadOnlySpan<GraphicOrder.Entry> entries)
+    {
+        for (int i = 0; i < entries.Length; i++)
+        {
+            Graphic graphic = entries[i].Graphic;
+            if (graphic.Material is not null)
+                return -1;
+            if (
+                graphic is Image { Sprite: null, Mode: ImageMode.Plain }
+                && !graphic.HasEffects
+                && ColorOf(entries[i]).A < 1
+                && Spans(entries[i])
+                && ScreenBox.Around(graphic.MeshBounds, graphic.Rect.ToScreen).Contains(ScreenBox.WholeDisplay)
+            )
+                return i;
+        }
+        return -1;
+    }
 
     private static bool IsOpaque(in GraphicOrder.Entry entry) =>
         entry.Graphic.IsSolid && entry.State.Alpha * entry.Graphic.Tint.A >= 1;
@@ -45,7 +80,7 @@ internal static class CanvasPainter
         return mesh.Texture is null || mesh.Indices.IsEmpty ? null : mesh;
     }
 
-    private static void Append(in GraphicOrder.Entry entry, GraphicMesh mesh, CanvasDrawList list)
+    private static void Append(in GraphicOrder.Entry entry, GraphicMesh mesh, CanvasDrawList list, DimRole dim)
     {
         (Graphic graphic, ScreenBox clip) = (entry.Graphic, entry.State.Clip);
         Matrix3x2 toScreen = graphic.Rect.ToScreen;
@@ -56,16 +91,16 @@ internal static class CanvasPainter
         // Skipping the blend is worth a draw call only for a large area.
         bool opaque = IsOpaque(entry) && seen.Area > ScreenBox.WholeDisplay.Area / 4;
         Rect? scissor = clip == ScreenBox.WholeDisplay ? null : clip.ToRect();
-        var state = new CanvasBatch(mesh.Texture!, graphic.Material, scissor, opaque, 0, 0);
+        var state = new CanvasBatch(mesh.Texture!, graphic.Material, scissor, opaque, 0, 0, dim);
         Span<GraphicVertex> local = mesh.Vertices;
         Span<CanvasVertex> drawn = list.Append(state, local.Length, mesh.Indices);
-        Color tint = graphic.Tint.WithAlpha(graphic.Tint.A * entry.State.Alpha);
+        Color tint = TintOf(entry);
         uint packed = 0;
         for (int i = 0; i < local.Length; i++)
         {
             ref GraphicVertex vertex = ref local[i];
             if (i == 0 || vertex.Color != local[i - 1].Color)
-                packed = Premultiply(vertex.Color * tint);
+                packed = Premultiply(vertex.Color * tint).Pack();
             drawn[i] = new CanvasVertex
             {
                 Position = Vector2.Transform(vertex.Position, toScreen),
@@ -76,5 +111,11 @@ internal static class CanvasPainter
         }
     }
 
-    private static uint Premultiply(Color color) => (color * new Color(color.A, color.A, color.A)).Pack();
+    private static Color TintOf(in GraphicOrder.Entry entry) =>
+        entry.Graphic.Tint.WithAlpha(entry.Graphic.Tint.A * entry.State.Alpha);
+
+    /// <summary>The colour of a graphic that has one throughout.</summary>
+    private static Color ColorOf(in GraphicOrder.Entry entry) => entry.Graphic.Color * TintOf(entry);
+
+    private static Color Premultiply(Color color) => color * new Color(color.A, color.A, color.A);
 }

@@ -50,6 +50,12 @@ public sealed class DrawList
     private readonly List<ShaderValue> values = [];
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+
+    /// <summary>
+    /// Whether the last that fills the display lays the canvas's <see cref="CanvasDrawList.Dim"/> on, so that the
+    /// canvas leaves the dim out and draws what lies under it darkened.
+    /// </summary>
+    public bool HasDimmed { get; internal set; }
     public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(draws);
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
@@ -70,9 +76,15 @@ public sealed class DrawList
         draws.Clear();
         instances.Clear();
         values.Clear();
+        HasDimmed = false;
     }
 
-    internal void Begin(DrawPass pass) => passes.Add(pass with { Draws = new Stretch(draws.Count, 0) });
+    internal void Begin(DrawPass pass)
+    {
+        // Whatever is drawn onto the display after the dim was laid on lies above it.
+        HasDimmed &= pass.Target is not null;
+        passes.Add(pass with { Draws = new Stretch(draws.Count, 0) });
+    }
 
     internal void Add(in Draw draw)
     {

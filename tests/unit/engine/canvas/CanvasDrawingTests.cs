@@ -84,6 +84,30 @@ public class CanvasDrawingTests : CanvasTest
     }
 
     [Fact]
+    public void APlainDimOverTheDisplayIsOfferedToTheSceneOnlyOverGraphicsOfThePlainShader()
+    {
+        Image under = Place(new Image { Sprite = flag });
+        Image dim = Place(new Image { Color = Color.Hex(0x204080, 0.5f) }, 1080, 1920);
+        Place(new Label { Text = "Above" });
+        RunFrames();
+        Assert.Equal(Color.Hex(0x102040, 0.5f).Rounded(), Drawn.Dim);
+        Assert.Equal([DimRole.UnderDim, DimRole.IsDim, DimRole.None], Drawn.Batches.ToArray().Select(each => each.Dim));
+
+        dim.Rect.Size = new Vector2(1080, 1900);
+        AssertNoDim();
+        dim.Rect.Size = new Vector2(1080, 1920);
+        under.Material = new Material("Canvas");
+        AssertNoDim();
+    }
+
+    private void AssertNoDim()
+    {
+        RunFrames();
+        Assert.Null(Drawn.Dim);
+        Assert.All(Drawn.Batches.ToArray(), each => Assert.Equal(DimRole.None, each.Dim));
+    }
+
+    [Fact]
     public void AFullPageIsEmptiedOfWhatIsNoLongerShown()
     {
         Label label = Place(new Label { Text = "Stays" });

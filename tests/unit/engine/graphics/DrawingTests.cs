@@ -94,6 +94,25 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void APlainCopyOntoTheDisplayLaysTheCanvasDimOnUntilSomethingIsDrawnOverIt()
+    {
+        camera.Owner.Add<PlainCopy>();
+        Assert.Equal(("Copy", false), LastBlit());
+
+        Cover().Add(new Image { Color = Color.Hex(0x204080, 0.5f) });
+        RunFrames();
+        Assert.Equal(("DimmedCopy", true), LastBlit());
+        Draw last = Drawing.Build().Draws[^1];
+        Assert.Equal(
+            Color.Hex(0x102040, 0.5f).Rounded().ToVector(),
+            Drawing.Build().ValuesOf(last).ToArray().Last(value => value.Name == Drawing.DimName).Numbers
+        );
+
+        new SceneObject("Above").Add(new Camera { Depth = 1 });
+        Assert.False(Drawing.Build().HasDimmed);
+    }
+
+    [Fact]
     public void ACameraWithEffectsDrawsItsPictureAtItsScaleAndTheEffectsStillFillItsTarget()
     {
         camera.PictureScale = 0.25f;
@@ -177,7 +196,18 @@ public class DrawingTests : EngineTest
             .Add<Canvas>()
             .Owner.AddChild("Cover", new AnchoredRect().Stretch());
 
+    private static (string Shader, bool HasDimmed) LastBlit()
+    {
+        DrawList list = Drawing.Build();
+        return (list.Draws[^1].Shader.Name, list.HasDimmed);
+    }
+
     private static IEnumerable<float> DrawnDepths() => Drawing.Build().Instances.ToArray().Select(each => each.Z.W);
+
+    private sealed class PlainCopy : Component, ICameraEffect
+    {
+        public void Render(RenderTexture source, RenderTexture? destination) => Drawing.Blit(source, destination);
+    }
 
     private sealed class Effect(Material? material, float step) : Component, ICameraEffect
     {
