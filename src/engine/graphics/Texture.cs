@@ -60,8 +60,12 @@ public class Texture
 
     public void MarkChanged() => MarkChanged(0, Height);
 
+    /// <summary>Grows with every change to the picture, and for a render texture with every pass drawn into it.</summary>
+    public int Version { get; internal set; }
+
     public void MarkChanged(int firstRow, int rowCount)
     {
+        Version++;
         firstChangedRow = Math.Min(firstChangedRow, firstRow);
         endChangedRow = Math.Max(endChangedRow, firstRow + rowCount);
     }

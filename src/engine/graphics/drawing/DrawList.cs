@@ -83,8 +83,37 @@ public sealed class DrawList
     {
         // Whatever is drawn onto the display after the dim was laid on lies above it.
         HasDimmed &= pass.Target is not null;
+        if (pass.Target is { } target)
+            target.Version++;
         passes.Add(pass with { Draws = new Stretch(draws.Count, 0) });
     }
+
+    /// <summary>Where the list stands now, to look back at what was added after, or to take it out again.</summary>
+    internal Place Here => new(passes.Count, draws.Count, instances.Count, values.Count);
+
+    internal ReadOnlySpan<DrawPass> PassesSince(Place place) => Passes[place.Passes..];
+
+    internal ReadOnlySpan<Draw> DrawsSince(Place place) => Draws[place.Draws..];
+
+    internal ReadOnlySpan<DrawInstance> InstancesSince(Place place) => Instances[place.Instances..];
+
+    internal ReadOnlySpan<ShaderValue> ValuesSince(Place place) => CollectionsMarshal.AsSpan(values)[place.Values..];
+
+    /// <summary>Takes out what was added after the place, as if its passes had never drawn into their targets.</summary>
+    internal void TruncateTo(Place place)
+    {
+        foreach (DrawPass pass in PassesSince(place))
+        {
+            if (pass.Target is { } target)
+                target.Version--;
+        }
+        CollectionsMarshal.SetCount(passes, place.Passes);
+        CollectionsMarshal.SetCount(draws, place.Draws);
+        CollectionsMarshal.SetCount(instances, place.Instances);
+        CollectionsMarshal.SetCount(values, place.Values);
+    }
+
+    internal readonly record struct Place(int Passes, int Draws, int Instances, int Values);
 
     internal void Add(in Draw draw)
     {

@@ -146,8 +146,12 @@ public static class Drawing
         RenderTexture? TargetBefore(int effect) =>
             effect < Effects.Count ? RenderTexture.Borrow((int)pictureSize.X, (int)pictureSize.Y) : camera.Target;
 
-        RenderTexture? picture = TargetBefore(0);
+        KeptView? kept = camera.Kept = camera.KeepsPicture && Effects.Count > 0 ? camera.Kept ?? new() : null;
+        RenderTexture? picture = kept?.PictureOf((int)pictureSize.X, (int)pictureSize.Y) ?? TargetBefore(0);
+        DrawList.Place before = List.Here;
         RecordView(camera, picture);
+        if (kept?.Holds(List, before) == true)
+            List.TruncateTo(before);
         for (int i = 0; i < Effects.Count; i++)
         {
             RenderTexture source = picture!;
@@ -161,7 +165,8 @@ public static class Drawing
                 Log.Exception(exception);
                 Blit(source, picture);
             }
-            source.GiveBack();
+            if (source != kept?.Picture)
+                source.GiveBack();
         }
     }
 
