@@ -30,7 +30,10 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     /// <summary>Where in the window the display lies.</summary>
     internal Letterbox Picture { get; set; }
 
-    public void Execute(DrawList list)
+    public void Execute(DrawList list) => Execute(list, covered: null);
+
+    /// <param name="covered">Display pixels that the canvas covers later, which a copy onto the display leaves out.</param>
+    private void Execute(DrawList list, Rect? covered)
     {
         common.Set("_Time", Clock.Time);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -38,9 +41,37 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         foreach (ref readonly DrawPass pass in list.Passes)
         {
             Begin(pass);
+            bool isCopyUnderCanvas = covered is not null && pass.Target is null && !pass.HasDepth;
             foreach (ref readonly Draw draw in list.DrawsOf(pass))
-                Execute(draw, list.ValuesOf(draw), pass);
+            {
+                if (isCopyUnderCanvas)
+                    ExecuteAround(draw, list.ValuesOf(draw), pass, covered!.Value);
+                else
+                    Execute(draw, list.ValuesOf(draw), pass);
+            }
         }
+    }
+
+    /// <summary>Draws in the bands of the display above, below and beside a rectangle.</summary>
+    private void ExecuteAround(in Draw draw, ReadOnlySpan<ShaderValue> values, in DrawPass pass, Rect hole)
+    {
+        (float width, float height) = (Picture.Width, Picture.Height);
+        ReadOnlySpan<Rect> bands =
+        [
+            new(0, 0, width, hole.Min.Y),
+            new(0, hole.Max.Y, width, height - hole.Max.Y),
+            new(0, hole.Min.Y, hole.Min.X, hole.Height),
+            new(hole.Max.X, hole.Min.Y, width - hole.Max.X, hole.Height),
+        ];
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (Rect band in bands)
+        {
+            if (band.Width <= 0 || band.Height <= 0)
+                continue;
+            Scissor(band);
+            Execute(draw, values, pass);
+        }
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void ReadPixels(RenderTexture texture)
@@ -57,7 +88,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Clear(Bars);
         DrawList scene = Drawing.Build();
-        Execute(scene);
+        Execute(scene, CanvasDrawList.Current.Covered);
         DrawCanvas(CanvasDrawList.Current, scene.HasDimmed);
     }
 

@@ -68,6 +68,12 @@ public sealed class CanvasDrawList
     /// </summary>
     public Color? Dim { get; internal set; }
 
+    /// <summary>
+    /// The largest rectangle of the display (in whole pixels) that the canvas covers with opaque pixels: a full copy
+    /// onto the display drawn before the canvas need not fill it.
+    /// </summary>
+    public Rect? Covered { get; internal set; }
+
     internal void Clear()
     {
         vertices.Clear();
@@ -75,14 +81,23 @@ public sealed class CanvasDrawList
         batches.Clear();
         CoversScene = false;
         Dim = null;
+        Covered = null;
     }
 
-    /// <summary>Appends triangles, joining the last batch when it has the same state; the caller fills the vertices.</summary>
-    internal Span<CanvasVertex> Append(CanvasBatch state, int vertexCount, ReadOnlySpan<int> triangles)
+    /// <summary>Makes room for vertices, for the caller to fill.</summary>
+    internal Span<CanvasVertex> AddVertices(int count, out int firstVertex)
     {
-        int firstVertex = vertices.Count;
+        firstVertex = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, firstVertex + count);
+        return CollectionsMarshal.AsSpan(vertices)[firstVertex..];
+    }
+
+    /// <summary>Appends triangles of vertices from the first given on, joining the last batch when it has the same state.</summary>
+    internal void AddTriangles(CanvasBatch state, int firstVertex, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.IsEmpty)
+            return;
         int firstIndex = indices.Count;
-        CollectionsMarshal.SetCount(vertices, firstVertex + vertexCount);
         CollectionsMarshal.SetCount(indices, firstIndex + triangles.Length);
         Span<uint> added = CollectionsMarshal.AsSpan(indices)[firstIndex..];
         for (int i = 0; i < triangles.Length; i++)
@@ -92,6 +107,5 @@ public sealed class CanvasDrawList
             CollectionsMarshal.AsSpan(batches)[^1].IndexCount += triangles.Length;
         else
             batches.Add(state with { FirstIndex = firstIndex, IndexCount = triangles.Length });
-        return CollectionsMarshal.AsSpan(vertices)[firstVertex..];
     }
 }

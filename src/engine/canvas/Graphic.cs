@@ -137,6 +137,8 @@ public abstract class Graphic : CanvasElement
             mesh.Clear();
         }
         IsSolid &= effects is not { Count: > 0 } && Material is null;
+        if (effects is { Count: > 0 } || Material is not null)
+            mesh.Solid = null;
         dirty = false;
         MeshBounds = GraphicMesh.BoundsOf(mesh.Vertices);
     }

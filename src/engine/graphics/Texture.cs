@@ -42,6 +42,9 @@ public class Texture
                 : pixels = new byte[Width * Height * 4]
         );
 
+    /// <summary>Whether the pixels can be read: they have not been handed to the renderer.</summary>
+    public bool HasPixels => !isHandedOver;
+
     /// <summary>Called by a renderer that has copied every pixel: lets go of them if the picture is drawn only.</summary>
     public void HandOver()
     {
