@@ -51,11 +51,14 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
 
+    // The copy that lays the canvas's dim on, if it is the last that draws onto the display.
+    private int dimmingDraw = -1;
+
     /// <summary>
     /// Whether the last that fills the display lays the canvas's <see cref="CanvasDrawList.Dim"/> on, so that the
     /// canvas leaves the dim out and draws what lies under it darkened.
     /// </summary>
-    public bool HasDimmed { get; internal set; }
+    public bool HasDimmed => dimmingDraw >= 0;
     public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(draws);
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
@@ -76,13 +79,21 @@ public sealed class DrawList
         draws.Clear();
         instances.Clear();
         values.Clear();
-        HasDimmed = false;
+        dimmingDraw = -1;
     }
+
+    /// <summary>Notes that the latest draw is a copy onto the display that lays the canvas's dim on.</summary>
+    internal void MarkDimming() => dimmingDraw = draws.Count - 1;
 
     internal void Begin(DrawPass pass)
     {
-        // Whatever is drawn onto the display after the dim was laid on lies above it.
-        HasDimmed &= pass.Target is not null;
+        // Whatever is drawn onto the display after the dim was laid on would lie under the canvas's dim, which is then
+        // drawn as it is: the copy goes back to a plain one.
+        if (pass.Target is null && dimmingDraw >= 0)
+        {
+            draws[dimmingDraw] = draws[dimmingDraw] with { Shader = Shader.Named("Copy") };
+            dimmingDraw = -1;
+        }
         if (pass.Target is { } target)
             target.Version++;
         passes.Add(pass with { Draws = new Stretch(draws.Count, 0) });

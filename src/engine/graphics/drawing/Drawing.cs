@@ -74,7 +74,7 @@ public static class Drawing
         for (int each = pass ?? 0; each <= (pass ?? material.Shader.PassCount - 1); each++)
             List.Add(new Draw(material.Shader, each, values, Mesh.Quad, Mesh.Quad.Part(0), instance, 1));
         if (dim is not null)
-            List.HasDimmed = true;
+            List.MarkDimming();
     }
 
     /// <summary>

@@ -108,8 +108,10 @@ public class DrawingTests : EngineTest
             Drawing.Build().ValuesOf(last).ToArray().Last(value => value.Name == Drawing.DimName).Numbers
         );
 
-        new SceneObject("Above").Add(new Camera { Depth = 1 });
-        Assert.False(Drawing.Build().HasDimmed);
+        new SceneObject("Above").Add(new Camera { Depth = 1, ClearColor = null });
+        DrawList list = Drawing.Build();
+        Assert.False(list.HasDimmed);
+        Assert.DoesNotContain(list.Draws.ToArray(), draw => draw.Shader.Name == "DimmedCopy");
     }
 
     [Fact]
