@@ -30,7 +30,10 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     /// <summary>Where in the window the display lies.</summary>
     internal Letterbox Picture { get; set; }
 
-    public void Execute(DrawList list)
+    public void Execute(DrawList list) => Execute(list, covered: null);
+
+    /// <param name="covered">Display pixels that the canvas covers later, which a copy onto the display leaves out.</param>
+    private void Execute(DrawList list, Rect? covered)
     {
         common.Set("_Time", Clock.Time);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -38,9 +41,37 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         foreach (ref readonly DrawPass pass in list.Passes)
         {
             Begin(pass);
+            bool isCopyUnderCanvas = covered is not null && pass.Target is null && !pass.HasDepth;
             foreach (ref readonly Draw draw in list.DrawsOf(pass))
-                Execute(draw, list.ValuesOf(draw), pass);
+            {
+                if (isCopyUnderCanvas)
+                    ExecuteAround(draw, list.ValuesOf(draw), pass, covered!.Value);
+                else
+                    Execute(draw, list.ValuesOf(draw), pass);
+            }
         }
+    }
+
+    /// <summary>Draws in the bands of the display above, below and beside a rectangle.</summary>
+    private void ExecuteAround(in Draw draw, ReadOnlySpan<ShaderValue> values, in DrawPass pass, Rect hole)
+    {
+        (float width, float height) = (Picture.Width, Picture.Height);
+        ReadOnlySpan<Rect> bands =
+        [
+            new(0, 0, width, hole.Min.Y),
+            new(0, hole.Max.Y, width, height - hole.Max.Y),
+            new(0, hole.Min.Y, hole.Min.X, hole.Height),
+            new(hole.Max.X, hole.Min.Y, width - hole.Max.X, hole.Height),
+        ];
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (Rect band in bands)
+        {
+            if (band.Width <= 0 || band.Height <= 0)
+                continue;
+            Scissor(band);
+            Execute(draw, values, pass);
+        }
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void ReadPixels(RenderTexture texture)
@@ -56,8 +87,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         DrawCalls = 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Clear(Bars);
-        Execute(Drawing.Build());
-        DrawCanvas(CanvasDrawList.Current);
+        DrawList scene = Drawing.Build();
+        Execute(scene, CanvasDrawList.Current.Covered);
+        DrawCanvas(CanvasDrawList.Current, scene.HasDimmed);
     }
 
     /// <summary>The picture that was last drawn into the window.</summary>
@@ -123,7 +155,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         DrawCalls++;
     }
 
-    private void DrawCanvas(CanvasDrawList canvas)
+    /// <param name="isDimmed">Whether the scene has laid on the canvas's dim, which is then left out here.</param>
+    private void DrawCanvas(CanvasDrawList canvas, bool isDimmed)
     {
         Aim(null, withDepth: false);
         gl.Disable(EnableCap.DepthTest);
@@ -135,13 +168,19 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         canvasGeometry.Describe(3, 4, sizeof(CanvasVertex), 20);
 
         Material plain = Material.Shared("Canvas");
+        Material dimmed = Material.Shared("DimmedCanvas");
         gl.Enable(EnableCap.ScissorTest);
         foreach (ref readonly CanvasBatch batch in canvas.Batches)
         {
-            Material material = batch.Material ?? plain;
+            if (isDimmed && batch.Dim == DimRole.IsDim)
+                continue;
+            bool isUnderDim = isDimmed && batch.Dim == DimRole.UnderDim;
+            Material material = batch.Material ?? (isUnderDim ? dimmed : plain);
             canvasValues.Clear();
             canvasValues.CopyFrom(material);
             canvasValues.Texture = batch.Texture;
+            if (isUnderDim)
+                canvasValues.Set(Drawing.DimName, canvas.Dim.GetValueOrDefault());
             if (Use(material.Shader, 0, canvasValues.All) is null)
                 continue;
             SetBlend(

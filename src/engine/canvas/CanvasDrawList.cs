@@ -19,6 +19,18 @@ public struct CanvasVertex
     public Vector4 Extra;
 }
 
+/// <summary>Where a batch lies from the dim of <see cref="CanvasDrawList.Dim"/>.</summary>
+public enum DimRole
+{
+    None,
+
+    /// <summary>The dim itself, which the renderer leaves out once the scene has laid it on.</summary>
+    IsDim,
+
+    /// <summary>Below the dim: drawn darkened as the dim would darken it, once the scene has laid it on.</summary>
+    UnderDim,
+}
+
 /// <summary>
 /// A run of indices drawn in one call. No <paramref name="Material"/> means the plain canvas shader, and no
 /// <paramref name="Clip"/> (display pixels) the whole display. An <paramref name="Opaque"/> batch needs no blending.
@@ -29,7 +41,8 @@ public record struct CanvasBatch(
     Rect? Clip,
     bool Opaque,
     int FirstIndex,
-    int IndexCount
+    int IndexCount,
+    DimRole Dim = DimRole.None
 );
 
 /// <summary>Everything the canvases show this frame, back to front, blended with premultiplied alpha.</summary>
@@ -49,20 +62,42 @@ public sealed class CanvasDrawList
     /// <summary>An opaque picture fills the display, so the 3D scene behind it need not be drawn.</summary>
     public bool CoversScene { get; internal set; }
 
+    /// <summary>
+    /// The colour (premultiplied) of a plain dim over the whole display that has only plain images and text below it.
+    /// A copy that fills the display may lay it on as it goes, which spares blending the dim over every pixel.
+    /// </summary>
+    public Color? Dim { get; internal set; }
+
+    /// <summary>
+    /// The largest rectangle of the display (in whole pixels) that the canvas covers with opaque pixels: a full copy
+    /// onto the display drawn before the canvas need not fill it.
+    /// </summary>
+    public Rect? Covered { get; internal set; }
+
     internal void Clear()
     {
         vertices.Clear();
         indices.Clear();
         batches.Clear();
         CoversScene = false;
+        Dim = null;
+        Covered = null;
     }
 
-    /// <summary>Appends triangles, joining the last batch when it has the same state; the caller fills the vertices.</summary>
-    internal Span<CanvasVertex> Append(CanvasBatch state, int vertexCount, ReadOnlySpan<int> triangles)
+    /// <summary>Makes room for vertices, for the caller to fill.</summary>
+    internal Span<CanvasVertex> AddVertices(int count, out int firstVertex)
     {
-        int firstVertex = vertices.Count;
+        firstVertex = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, firstVertex + count);
+        return CollectionsMarshal.AsSpan(vertices)[firstVertex..];
+    }
+
+    /// <summary>Appends triangles of vertices from the first given on, joining the last batch when it has the same state.</summary>
+    internal void AddTriangles(CanvasBatch state, int firstVertex, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.IsEmpty)
+            return;
         int firstIndex = indices.Count;
-        CollectionsMarshal.SetCount(vertices, firstVertex + vertexCount);
         CollectionsMarshal.SetCount(indices, firstIndex + triangles.Length);
         Span<uint> added = CollectionsMarshal.AsSpan(indices)[firstIndex..];
         for (int i = 0; i < triangles.Length; i++)
@@ -72,6 +107,5 @@ public sealed class CanvasDrawList
             CollectionsMarshal.AsSpan(batches)[^1].IndexCount += triangles.Length;
         else
             batches.Add(state with { FirstIndex = firstIndex, IndexCount = triangles.Length });
-        return CollectionsMarshal.AsSpan(vertices)[firstVertex..];
     }
 }

@@ -1,10 +1,20 @@
 namespace Rollhome.Engine;
 
-/// <summary>Writes graphics into a draw list, leaving out those that are clipped away or lie under an opaque screen.</summary>
+/// <summary>
+/// Writes graphics into a draw list, leaving out those that are clipped away or lie under an opaque screen or panel.
+/// </summary>
 internal static class CanvasPainter
 {
     // Text and effects may reach this far (in canvas units) out of a rectangle that is itself out of sight.
     private const float Overhang = 200;
+
+    // The share of the display that an opaque part must cover to be drawn without blending, worth two more draw calls.
+    private const float LargeSolid = 1 / 8f;
+
+    private static readonly List<GraphicMesh?> Meshes = [];
+
+    // The large opaque parts, by the graphic they belong to.
+    private static readonly List<(int Entry, ScreenBox Box)> Solids = [];
 
     public static void Paint(ReadOnlySpan<GraphicOrder.Entry> entries, CanvasDrawList list)
     {
@@ -13,18 +23,106 @@ internal static class CanvasPainter
         while (first >= 0 && !CoversDisplay(entries[first]))
             first--;
         list.CoversScene = first >= 0;
-        foreach (ref readonly GraphicOrder.Entry entry in entries[Math.Max(first, 0)..])
+        ReadOnlySpan<GraphicOrder.Entry> shown = entries[Math.Max(first, 0)..];
+        int dim = FindDim(shown);
+        if (dim >= 0)
+            list.Dim = Premultiply(ColorOf(shown[dim])).Rounded();
+        Meshes.Clear();
+        Solids.Clear();
+        for (int i = 0; i < shown.Length; i++)
         {
-            if (Prepare(entry) is { } mesh)
-                Append(entry, mesh, list);
+            GraphicMesh? mesh = Prepare(shown[i]);
+            Meshes.Add(mesh);
+            if (
+                mesh is not null
+                && SolidBox(shown[i], mesh) is { } box
+                && box.Area >= ScreenBox.WholeDisplay.Area * LargeSolid
+            )
+                Solids.Add((i, box));
         }
+        for (int i = 0; i < shown.Length; i++)
+        {
+            if (Meshes[i] is { } mesh && !IsHidden(i, shown[i]))
+                Append(
+                    shown[i],
+                    mesh,
+                    list,
+                    i < dim ? DimRole.UnderDim
+                        : i == dim ? DimRole.IsDim
+                        : DimRole.None
+                );
+        }
+        ScreenBox? largest = null;
+        foreach ((_, ScreenBox box) in Solids)
+        {
+            if (box.Area > (largest?.Area ?? 0))
+                largest = box;
+        }
+        list.Covered = largest is { } covered ? WholePixelsOf(covered) : null;
+        Meshes.Clear();
     }
 
-    private static bool CoversDisplay(in GraphicOrder.Entry entry) =>
+    /// <summary>Where on the display the graphic is opaque throughout, if anywhere: its middle or all of it.</summary>
+    private static ScreenBox? SolidBox(in GraphicOrder.Entry entry, GraphicMesh mesh)
+    {
+        Graphic graphic = entry.Graphic;
+        if (graphic.Rect.ToScreen is not { M12: 0, M21: 0 } || entry.State.Alpha * graphic.Tint.A < 1)
+            return null;
+        Rect? area = graphic.IsSolid ? graphic.Rect.Area : mesh.Solid?.Area;
+        return area is { } solid ? ScreenBox.Around(solid, graphic.Rect.ToScreen).Within(entry.State.Clip) : null;
+    }
+
+    /// <summary>Whether a large opaque part drawn later hides the whole graphic.</summary>
+    private static bool IsHidden(int index, in GraphicOrder.Entry entry)
+    {
+        ScreenBox seen = ScreenBox
+            .Around(entry.Graphic.MeshBounds, entry.Graphic.Rect.ToScreen)
+            .Within(entry.State.Clip);
+        foreach ((int solid, ScreenBox box) in Solids)
+        {
+            if (solid > index && box.Contains(seen))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The pixels whose middles lie inside, which drawing the box fills wholly.</summary>
+    private static Rect WholePixelsOf(ScreenBox box)
+    {
+        var min = new Vector2(MathF.Ceiling(box.Min.X - 0.5f), MathF.Ceiling(box.Min.Y - 0.5f));
+        var max = new Vector2(MathF.Floor(box.Max.X + 0.5f), MathF.Floor(box.Max.Y + 0.5f));
+        return Rect.Between(min, Vector2.Max(min, max));
+    }
+
+    private static bool CoversDisplay(in GraphicOrder.Entry entry) => Spans(entry) && IsOpaque(entry);
+
+    private static bool Spans(in GraphicOrder.Entry entry) =>
         entry.Graphic.Rect.ScreenBox.Within(entry.State.Clip).Grown(0.49f).Contains(ScreenBox.WholeDisplay)
         && entry.Graphic.Rect.ToScreen is { M12: 0, M21: 0 }
-        && Prepare(entry) is not null
-        && IsOpaque(entry);
+        && Prepare(entry) is not null;
+
+    /// <summary>
+    /// The first plain, translucent rectangle over the whole display, if only graphics of the plain shader lie under it:
+    /// those can be darkened as they are drawn, which the dim would do. Otherwise -1.
+    /// </summary>
+    private static int FindDim(ReadOnlySpan<GraphicOrder.Entry> entries)
+    {
+        for (int i = 0; i < entries.Length; i++)
+        {
+            Graphic graphic = entries[i].Graphic;
+            if (graphic.Material is not null)
+                return -1;
+            if (
+                graphic is Image { Sprite: null, Mode: ImageMode.Plain }
+                && !graphic.HasEffects
+                && ColorOf(entries[i]).A < 1
+                && Spans(entries[i])
+                && ScreenBox.Around(graphic.MeshBounds, graphic.Rect.ToScreen).Contains(ScreenBox.WholeDisplay)
+            )
+                return i;
+        }
+        return -1;
+    }
 
     private static bool IsOpaque(in GraphicOrder.Entry entry) =>
         entry.Graphic.IsSolid && entry.State.Alpha * entry.Graphic.Tint.A >= 1;
@@ -45,7 +143,7 @@ internal static class CanvasPainter
         return mesh.Texture is null || mesh.Indices.IsEmpty ? null : mesh;
     }
 
-    private static void Append(in GraphicOrder.Entry entry, GraphicMesh mesh, CanvasDrawList list)
+    private static void Append(in GraphicOrder.Entry entry, GraphicMesh mesh, CanvasDrawList list, DimRole dim)
     {
         (Graphic graphic, ScreenBox clip) = (entry.Graphic, entry.State.Clip);
         Matrix3x2 toScreen = graphic.Rect.ToScreen;
@@ -56,16 +154,32 @@ internal static class CanvasPainter
         // Skipping the blend is worth a draw call only for a large area.
         bool opaque = IsOpaque(entry) && seen.Area > ScreenBox.WholeDisplay.Area / 4;
         Rect? scissor = clip == ScreenBox.WholeDisplay ? null : clip.ToRect();
-        var state = new CanvasBatch(mesh.Texture!, graphic.Material, scissor, opaque, 0, 0);
+        var state = new CanvasBatch(mesh.Texture!, graphic.Material, scissor, opaque, 0, 0, dim);
         Span<GraphicVertex> local = mesh.Vertices;
-        Span<CanvasVertex> drawn = list.Append(state, local.Length, mesh.Indices);
-        Color tint = graphic.Tint.WithAlpha(graphic.Tint.A * entry.State.Alpha);
+        Span<CanvasVertex> drawn = list.AddVertices(local.Length, out int firstVertex);
+        ReadOnlySpan<int> indices = mesh.Indices;
+        // A large opaque middle is drawn without blending, between the edges around it.
+        if (
+            !opaque
+            && mesh.Solid is { } solid
+            && SolidBox(entry, mesh) is { } box
+            && box.Area >= ScreenBox.WholeDisplay.Area * LargeSolid
+        )
+        {
+            int end = solid.FirstIndex + solid.IndexCount;
+            list.AddTriangles(state, firstVertex, indices[..solid.FirstIndex]);
+            list.AddTriangles(state with { Opaque = true }, firstVertex, indices[solid.FirstIndex..end]);
+            list.AddTriangles(state, firstVertex, indices[end..]);
+        }
+        else
+            list.AddTriangles(state, firstVertex, indices);
+        Color tint = TintOf(entry);
         uint packed = 0;
         for (int i = 0; i < local.Length; i++)
         {
             ref GraphicVertex vertex = ref local[i];
             if (i == 0 || vertex.Color != local[i - 1].Color)
-                packed = Premultiply(vertex.Color * tint);
+                packed = Premultiply(vertex.Color * tint).Pack();
             drawn[i] = new CanvasVertex
             {
                 Position = Vector2.Transform(vertex.Position, toScreen),
@@ -76,5 +190,11 @@ internal static class CanvasPainter
         }
     }
 
-    private static uint Premultiply(Color color) => (color * new Color(color.A, color.A, color.A)).Pack();
+    private static Color TintOf(in GraphicOrder.Entry entry) =>
+        entry.Graphic.Tint.WithAlpha(entry.Graphic.Tint.A * entry.State.Alpha);
+
+    /// <summary>The colour of a graphic that has one throughout.</summary>
+    private static Color ColorOf(in GraphicOrder.Entry entry) => entry.Graphic.Color * TintOf(entry);
+
+    private static Color Premultiply(Color color) => color * new Color(color.A, color.A, color.A);
 }

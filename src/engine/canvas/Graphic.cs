@@ -66,6 +66,8 @@ public abstract class Graphic : CanvasElement
 
     internal Rect MeshBounds { get; private set; }
 
+    internal bool HasEffects => effects is { Count: > 0 };
+
     /// <summary>Whether the picture must fill its texture, so that coordinates run from 0 to 1.</summary>
     protected virtual bool NeedsWholeTexture =>
         Material is not null || effects?.Exists(effect => effect.NeedsWholeTexture) == true;
@@ -135,6 +137,8 @@ public abstract class Graphic : CanvasElement
             mesh.Clear();
         }
         IsSolid &= effects is not { Count: > 0 } && Material is null;
+        if (effects is { Count: > 0 } || Material is not null)
+            mesh.Solid = null;
         dirty = false;
         MeshBounds = GraphicMesh.BoundsOf(mesh.Vertices);
     }

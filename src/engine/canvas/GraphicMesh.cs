@@ -25,6 +25,12 @@ public sealed class GraphicMesh
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public Texture? Texture { get; set; }
 
+    /// <summary>
+    /// A run of the indices whose triangles are opaque and fill a rectangle (in the graphic's space) with nothing
+    /// else of the mesh over it, such as the middle of a sliced panel.
+    /// </summary>
+    public (int FirstIndex, int IndexCount, Rect Area)? Solid { get; set; }
+
     /// <summary>The rectangle around the vertices' positions.</summary>
     public static Rect BoundsOf(ReadOnlySpan<GraphicVertex> vertices)
     {
@@ -40,6 +46,7 @@ public sealed class GraphicMesh
     {
         vertices.Clear();
         indices.Clear();
+        Solid = null;
     }
 
     /// <returns>The vertex's index.</returns>

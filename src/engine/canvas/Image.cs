@@ -112,6 +112,10 @@ public class Image : Graphic
         }
         Insets shown = (border * BorderScale).FittedInto(size);
         Vector2 natural = Sprite?.Size ?? Vector2.One;
+        bool isMiddleSolid =
+            border != default
+            && Color.A >= 1
+            && raster.IsOpaqueBetween(border.BottomLeft / natural, Vector2.One - border.TopRight / natural);
         ReadOnlySpan<Vector2> edges = [Vector2.Zero, shown.BottomLeft, size - shown.TopRight, size];
         ReadOnlySpan<Vector2> fractions =
         [
@@ -132,6 +136,8 @@ public class Image : Graphic
             var first = new Vector2(fractions[column].X, fractions[row].Y);
             Vector2 slope = (new Vector2(fractions[column + 1].X, fractions[row + 1].Y) - first) / (to - from);
             Vector2 uvFrom = raster.Uv(first + (cutFrom - from) * slope);
+            if (cell == 4 && isMiddleSolid)
+                mesh.Solid = (mesh.Indices.Length, 6, Engine.Rect.Between(min + cutFrom, min + cutTo));
             mesh.AddQuad(min + cutFrom, min + cutTo, Color, uvFrom, raster.Uv(first + (cutTo - from) * slope));
         }
     }

@@ -51,6 +51,14 @@ public sealed class Camera : Component
     /// <summary>Whether outlines get bands that smooth them. A picture that is smeared afterwards can do without.</summary>
     public bool SmoothsEdges { get; set; } = true;
 
+    /// <summary>
+    /// Whether a camera with effects keeps the picture that it hands them from frame to frame, and draws it again only
+    /// when something in it has changed; the picture's <see cref="Texture.Version"/> tells its effects when it has.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
+    internal KeptView? Kept { get; set; }
+
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -42,6 +42,9 @@ public class Texture
                 : pixels = new byte[Width * Height * 4]
         );
 
+    /// <summary>Whether the pixels can be read: they have not been handed to the renderer.</summary>
+    public bool HasPixels => !isHandedOver;
+
     /// <summary>Called by a renderer that has copied every pixel: lets go of them if the picture is drawn only.</summary>
     public void HandOver()
     {
@@ -60,8 +63,12 @@ public class Texture
 
     public void MarkChanged() => MarkChanged(0, Height);
 
+    /// <summary>Grows with every change to the picture, and for a render texture with every pass drawn into it.</summary>
+    public int Version { get; internal set; }
+
     public void MarkChanged(int firstRow, int rowCount)
     {
+        Version++;
         firstChangedRow = Math.Min(firstChangedRow, firstRow);
         endChangedRow = Math.Max(endChangedRow, firstRow + rowCount);
     }

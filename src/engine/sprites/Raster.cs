@@ -29,6 +29,29 @@ public readonly record struct Raster(Texture Texture, Vector2 UvMin, Vector2 UvM
         );
     }
 
+    /// <summary>
+    /// Whether the part between two fractions of the picture (from its bottom-left corner) is opaque, with the texels
+    /// around it that filtering mixes in.
+    /// </summary>
+    public bool IsOpaqueBetween(Vector2 from, Vector2 to)
+    {
+        if (Opaque)
+            return true;
+        if (!Texture.HasPixels)
+            return false;
+        var size = new Vector2(Texture.Width, Texture.Height);
+        // In texels from the top-left corner, as the pixels are stored.
+        Vector2 topLeft = new Vector2(Uv(from).X, 1 - Uv(to).Y) * size;
+        Vector2 bottomRight = new Vector2(Uv(to).X, 1 - Uv(from).Y) * size;
+        Vector2 rasterMin = new Vector2(UvMin.X, 1 - UvMax.Y) * size;
+        Vector2 rasterMax = new Vector2(UvMax.X, 1 - UvMin.Y) * size;
+        Vector2 min = Vector2.Max(Vector2.Round(topLeft) - new Vector2(2), Vector2.Round(rasterMin));
+        Vector2 max = Vector2.Min(Vector2.Round(bottomRight) + new Vector2(2), Vector2.Round(rasterMax));
+        return max.X > min.X
+            && max.Y > min.Y
+            && IsOpaque(Texture, (int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
     private static bool IsOpaque(Texture texture, int x, int y, int width, int height)
     {
         for (int row = y; row < y + height; row++)

@@ -8,8 +8,22 @@ public partial class UIObjectRender
 
     private const float ModelDistance = 8;
 
-    /// <summary>What the camera sees. It is redrawn only while a screen shows it.</summary>
-    public RenderTexture Picture { get; } = new(900, 750);
+    // The most pixels the picture has: enough for the view on a canvas of full size.
+    private static readonly Vector2 MostPixels = new(900, 750);
+
+    /// <summary>
+    /// What the camera sees, with no more pixels than the view covers on the display as it is at the start: more would
+    /// only be thrown away as the canvas shrinks the picture. It is redrawn only while a screen shows it.
+    /// </summary>
+    public RenderTexture Picture { get; } = PictureFor(Display.Size);
+
+    private static RenderTexture PictureFor(Vector2 display)
+    {
+        // As a canvas of 1080 × 1920 is fitted to the display.
+        float onDisplay = Math.Min(display.X / 1080, display.Y / 1920) * ViewSize.X / MostPixels.X;
+        Vector2 size = Vector2.Max(Vector2.Round(MostPixels * Math.Min(onDisplay, 1)), Vector2.One);
+        return new RenderTexture((int)size.X, (int)size.Y);
+    }
 
     /// <summary>A studio far beyond the reach of every other camera, for models of diameter 1.</summary>
     public static UIObjectRender Build() =>

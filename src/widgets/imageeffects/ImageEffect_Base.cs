@@ -29,11 +29,19 @@ public class ImageEffect_Base : Component, ICameraEffect
     /// <summary>
     /// Blurs a shrunken copy, down and then across in each round, and at least once. Unshrunk, each round is one pass.
     /// </summary>
-    /// <returns>A borrowed texture of the source's size, for the caller to give back.</returns>
-    protected static RenderTexture Blur(RenderTexture source, Material blur, float size, int downSample, int rounds)
+    /// <param name="into">A texture of the source's size to blur into; without it one is borrowed.</param>
+    /// <returns>The blurred texture, borrowed unless given, for the caller to give back.</returns>
+    protected static RenderTexture Blur(
+        RenderTexture source,
+        Material blur,
+        float size,
+        int downSample,
+        int rounds,
+        RenderTexture? into = null
+    )
     {
         (int width, int height) = (Math.Max(1, source.Width >> downSample), Math.Max(1, source.Height >> downSample));
-        var blurred = RenderTexture.Borrow(source.Width, source.Height);
+        RenderTexture blurred = into ?? RenderTexture.Borrow(source.Width, source.Height);
         var down = RenderTexture.Borrow(width, height);
         RenderTexture? across = rounds > 1 ? RenderTexture.Borrow(width, height) : null;
 

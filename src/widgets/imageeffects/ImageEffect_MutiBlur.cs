@@ -25,6 +25,12 @@ public class ImageEffect_MutiBlur : ImageEffect_Base
     /// <summary>The player's switch as it stood when this was created.</summary>
     public bool isBlurOpen;
 
+    private RenderTexture? kept;
+    private (RenderTexture From, int Version, float Size, int DownSample, int Rounds) keptFrom;
+
+    /// <summary>Whether the blurred copy shows everywhere, unchanged: fully faded in, with no sharp circle.</summary>
+    private bool CoversWholly => _Control >= 1 && _CenterRadius <= 0 && _ColorMultiplier == 1;
+
     public ImageEffect_MutiBlur() => EffectShader = Shader.Named("Effects/Blur");
 
     public override void OnInit()
@@ -40,6 +46,25 @@ public class ImageEffect_MutiBlur : ImageEffect_Base
             Drawing.Blit(source, destination);
             return;
         }
+
+        if (CoversWholly)
+        {
+            // The blend would show the blurred copy alone, so it is copied straight, without reading the frame. It is
+            // kept, and blurred again only when the picture has changed: a board that stands still is blurred once.
+            var from = (source, source.Version, _BlurSize, _DownSample, _Iterations);
+            if (kept?.Width != source.Width || kept.Height != source.Height)
+                kept = new RenderTexture(source.Width, source.Height);
+            else if (keptFrom == from)
+            {
+                Drawing.Blit(kept, destination);
+                return;
+            }
+            Blur(source, EffectMaterial, _BlurSize, _DownSample, _Iterations, into: kept);
+            keptFrom = from;
+            Drawing.Blit(kept, destination);
+            return;
+        }
+        kept = null;
 
         RenderTexture blurred = Blur(source, EffectMaterial, _BlurSize, _DownSample, _Iterations);
         blend.Set("_BlurTex", blurred);

@@ -11,6 +11,17 @@ public sealed class ObjectRenderTests : FrameworkTest
         Assert.True(second.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(540, 960, 540, 450)]
+    [InlineData(1080, 1920, 900, 750)]
+    [InlineData(2160, 3840, 900, 750)]
+    public void ThePictureHasNoMorePixelsThanItsViewCoversOnTheDisplay(int width, int height, int x, int y)
+    {
+        Display.Resize(width, height);
+        RenderTexture picture = UIObjectRender.Build().Picture;
+        Assert.Equal((x, y), (picture.Width, picture.Height));
+    }
+
     [Fact]
     public void TheSpaceSpinsOnlyWhileItsAnimationPlays()
     {

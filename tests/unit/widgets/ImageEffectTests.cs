@@ -15,7 +15,16 @@ public class ImageEffectTests : FrameworkTest
     [InlineData(true, 1, 1, 0, "Blur2:1080 BlurBlend0:")]
     [InlineData(true, 0, 3, 2, "Copy0:")]
     [InlineData(false, 1, 3, 2, "Copy0:")]
-    public void TheBlurRunsItsPassesOnAShrunkenCopy(bool isOn, float size, int rounds, int downSample, string expected)
+    [InlineData(true, 1, 1, 0, "Blur2:1080 Copy0:", true)]
+    [InlineData(true, 1, 1, 2, "Blur0:270 Blur1:1080 Copy0:", true)]
+    public void TheBlurRunsItsPassesOnAShrunkenCopy(
+        bool isOn,
+        float size,
+        int rounds,
+        int downSample,
+        string expected,
+        bool coversWholly = false
+    )
     {
         GameDefine.isBlurOn = isOn;
         camera.Owner.Add(
@@ -24,11 +33,37 @@ public class ImageEffectTests : FrameworkTest
                 _BlurSize = size,
                 _Iterations = rounds,
                 _DownSample = downSample,
+                _Control = coversWholly ? 1 : 0,
+                _CenterRadius = coversWholly ? 0 : 0.15f,
+                _ColorMultiplier = 1,
             }
         );
         GameDefine.isBlurOn = !isOn;
 
         Assert.Equal(expected, Blits());
+        Assert.Equal(0, RenderTexture.BorrowedCount);
+    }
+
+    [Fact]
+    public void AKeptPictureIsBlurredAgainOnlyWhenItOrTheBlurHasChanged()
+    {
+        camera.KeepsPicture = true;
+        var blur = camera.Owner.Add(
+            new ImageEffect_MutiBlur
+            {
+                _Iterations = 1,
+                _DownSample = 0,
+                _Control = 1,
+                _CenterRadius = 0,
+                _ColorMultiplier = 1,
+            }
+        );
+        Assert.Equal("view Blur2:1080 Copy0:", Blits(withView: true));
+        Assert.Equal("Copy0:", Blits(withView: true));
+        blur._BlurSize = 2;
+        Assert.Equal("Blur2:1080 Copy0:", Blits(withView: true));
+        camera.Transform.Position += Vector3.UnitX;
+        Assert.Equal("view Blur2:1080 Copy0:", Blits(withView: true));
         Assert.Equal(0, RenderTexture.BorrowedCount);
     }
 
@@ -58,16 +93,20 @@ public class ImageEffectTests : FrameworkTest
         Assert.Null(camera.Target);
     }
 
-    /// <summary>Each blit of a frame as its shader, its pass and the width of its target.</summary>
-    private string Blits()
+    /// <summary>Each blit of a frame as its shader, its pass and the width of its target; the camera's view is "view".</summary>
+    private string Blits(bool withView = false)
     {
         RunFrames();
         DrawList list = Drawing.Build();
         return string.Join(
             ' ',
-            list.Passes[1..]
+            list.Passes[(withView ? 0 : 1)..]
                 .ToArray()
-                .Select(pass => $"{list.DrawsOf(pass)[0].Shader.Name}{list.DrawsOf(pass)[0].Pass}:{pass.Target?.Width}")
+                .Select(pass =>
+                    pass.HasDepth
+                        ? "view"
+                        : $"{list.DrawsOf(pass)[0].Shader.Name}{list.DrawsOf(pass)[0].Pass}:{pass.Target?.Width}"
+                )
         );
     }
 }

@@ -50,6 +50,15 @@ public sealed class DrawList
     private readonly List<ShaderValue> values = [];
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+
+    // The copy that lays the canvas's dim on, if it is the last that draws onto the display.
+    private int dimmingDraw = -1;
+
+    /// <summary>
+    /// Whether the last that fills the display lays the canvas's <see cref="CanvasDrawList.Dim"/> on, so that the
+    /// canvas leaves the dim out and draws what lies under it darkened.
+    /// </summary>
+    public bool HasDimmed => dimmingDraw >= 0;
     public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(draws);
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
@@ -70,9 +79,52 @@ public sealed class DrawList
         draws.Clear();
         instances.Clear();
         values.Clear();
+        dimmingDraw = -1;
     }
 
-    internal void Begin(DrawPass pass) => passes.Add(pass with { Draws = new Stretch(draws.Count, 0) });
+    /// <summary>Notes that the latest draw is a copy onto the display that lays the canvas's dim on.</summary>
+    internal void MarkDimming() => dimmingDraw = draws.Count - 1;
+
+    internal void Begin(DrawPass pass)
+    {
+        // Whatever is drawn onto the display after the dim was laid on would lie under the canvas's dim, which is then
+        // drawn as it is: the copy goes back to a plain one.
+        if (pass.Target is null && dimmingDraw >= 0)
+        {
+            draws[dimmingDraw] = draws[dimmingDraw] with { Shader = Shader.Named("Copy") };
+            dimmingDraw = -1;
+        }
+        if (pass.Target is { } target)
+            target.Version++;
+        passes.Add(pass with { Draws = new Stretch(draws.Count, 0) });
+    }
+
+    /// <summary>Where the list stands now, to look back at what was added after, or to take it out again.</summary>
+    internal Place Here => new(passes.Count, draws.Count, instances.Count, values.Count);
+
+    internal ReadOnlySpan<DrawPass> PassesSince(Place place) => Passes[place.Passes..];
+
+    internal ReadOnlySpan<Draw> DrawsSince(Place place) => Draws[place.Draws..];
+
+    internal ReadOnlySpan<DrawInstance> InstancesSince(Place place) => Instances[place.Instances..];
+
+    internal ReadOnlySpan<ShaderValue> ValuesSince(Place place) => CollectionsMarshal.AsSpan(values)[place.Values..];
+
+    /// <summary>Takes out what was added after the place, as if its passes had never drawn into their targets.</summary>
+    internal void TruncateTo(Place place)
+    {
+        foreach (DrawPass pass in PassesSince(place))
+        {
+            if (pass.Target is { } target)
+                target.Version--;
+        }
+        CollectionsMarshal.SetCount(passes, place.Passes);
+        CollectionsMarshal.SetCount(draws, place.Draws);
+        CollectionsMarshal.SetCount(instances, place.Instances);
+        CollectionsMarshal.SetCount(values, place.Values);
+    }
+
+    internal readonly record struct Place(int Passes, int Draws, int Instances, int Values);
 
     internal void Add(in Draw draw)
     {

@@ -16,6 +16,9 @@ public static class Drawing
     public const string OffsetFactorName = "_OffsetFactor",
         OffsetUnitsName = "_OffsetUnits";
 
+    /// <summary>The shader value of a dim laid over what is drawn: a premultiplied colour.</summary>
+    public const string DimName = "_Dim";
+
     private static readonly DrawList List = new();
     private static readonly CameraView View = new();
     private static readonly List<Camera> Cameras = [];
@@ -53,17 +56,25 @@ public static class Drawing
     /// </summary>
     public static void Blit(Texture source, RenderTexture? destination, Material? material = null, int? pass = null)
     {
-        material ??= Material.Shared("Copy");
+        // A plain copy onto the display lays the canvas's dim on as it goes, so that the dim costs no pass of its own.
+        Color? dim = destination is null && material is null ? CanvasDrawList.Current.Dim : null;
+        material ??= Material.Shared(dim is null ? "Copy" : "DimmedCopy");
         var texel = new Vector4(1f / source.Width, 1f / source.Height, source.Width, source.Height);
         Stretch values = List.AddValues(
             material.All,
-            [new(MaterialValues.TextureName, default, source), new("_MainTexTexel", texel)]
+            [
+                new(MaterialValues.TextureName, default, source),
+                new("_MainTexTexel", texel),
+                new(DimName, dim?.ToVector() ?? default),
+            ]
         );
         var instance = new Stretch(List.Instances.Length, 1);
         List.AddInstances([new DrawInstance(Matrix4x4.Identity, material.Color.ToVector())]);
         List.Begin(new DrawPass(destination, null, HasDepth: false, Matrix4x4.Identity, Matrix4x4.Identity));
         for (int each = pass ?? 0; each <= (pass ?? material.Shader.PassCount - 1); each++)
             List.Add(new Draw(material.Shader, each, values, Mesh.Quad, Mesh.Quad.Part(0), instance, 1));
+        if (dim is not null)
+            List.MarkDimming();
     }
 
     /// <summary>
@@ -135,8 +146,12 @@ public static class Drawing
         RenderTexture? TargetBefore(int effect) =>
             effect < Effects.Count ? RenderTexture.Borrow((int)pictureSize.X, (int)pictureSize.Y) : camera.Target;
 
-        RenderTexture? picture = TargetBefore(0);
+        KeptView? kept = camera.Kept = camera.KeepsPicture && Effects.Count > 0 ? camera.Kept ?? new() : null;
+        RenderTexture? picture = kept?.PictureOf((int)pictureSize.X, (int)pictureSize.Y) ?? TargetBefore(0);
+        DrawList.Place before = List.Here;
         RecordView(camera, picture);
+        if (kept?.Holds(List, before) == true)
+            List.TruncateTo(before);
         for (int i = 0; i < Effects.Count; i++)
         {
             RenderTexture source = picture!;
@@ -150,7 +165,8 @@ public static class Drawing
                 Log.Exception(exception);
                 Blit(source, picture);
             }
-            source.GiveBack();
+            if (source != kept?.Picture)
+                source.GiveBack();
         }
     }
 

@@ -41,6 +41,7 @@ public sealed class Shader
         var source = new StringBuilder();
         Read(text, source);
         Source = source.ToString();
+        ReadsTime = Source.Split("_Time").Length > 2;
     }
 
     public string Name { get; }
@@ -57,6 +58,9 @@ public sealed class Shader
     public bool CullsBackFaces { get; private set; } = true;
 
     internal Material SharedMaterial => field ??= new Material(this);
+
+    /// <summary>Whether the source uses the clock beyond declaring it, so that its picture may change by itself.</summary>
+    internal bool ReadsTime { get; }
 
     /// <summary>The shader of that name, such as "Lit" or "UI/Grid".</summary>
     public static Shader Named(string name) =>

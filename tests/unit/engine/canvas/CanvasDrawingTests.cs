@@ -9,6 +9,15 @@ public class CanvasDrawingTests : CanvasTest
         """
     );
 
+    // Round corners, and an opaque middle between borders of 10.
+    private readonly Sprite card = Sprite.FromSvg(
+        "Card",
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" data-slice="10 10 10 10">
+        <rect width="40" height="40" rx="8" fill="#0f0"/></svg>
+        """
+    );
+
     private static CanvasDrawList Drawn => CanvasDrawList.Current;
 
     [Fact]
@@ -81,6 +90,50 @@ public class CanvasDrawingTests : CanvasTest
         Canvas.Enabled = false;
         RunFrames();
         Assert.Equal(0, Drawn.Batches.Length);
+    }
+
+    [Fact]
+    public void APlainDimOverTheDisplayIsOfferedToTheSceneOnlyOverGraphicsOfThePlainShader()
+    {
+        Image under = Place(new Image { Sprite = flag });
+        Image dim = Place(new Image { Color = Color.Hex(0x204080, 0.5f) }, 1080, 1920);
+        Place(new Label { Text = "Above" });
+        RunFrames();
+        Assert.Equal(Color.Hex(0x102040, 0.5f).Rounded(), Drawn.Dim);
+        Assert.Equal([DimRole.UnderDim, DimRole.IsDim, DimRole.None], Drawn.Batches.ToArray().Select(each => each.Dim));
+
+        dim.Rect.Size = new Vector2(1080, 1900);
+        AssertNoDim();
+        dim.Rect.Size = new Vector2(1080, 1920);
+        under.Material = new Material("Canvas");
+        AssertNoDim();
+    }
+
+    private void AssertNoDim()
+    {
+        RunFrames();
+        Assert.Null(Drawn.Dim);
+        Assert.All(Drawn.Batches.ToArray(), each => Assert.Equal(DimRole.None, each.Dim));
+    }
+
+    [Fact]
+    public void ALargePanelDrawsItsMiddleUnblendedAndHidesWhatLiesWhollyUnderIt()
+    {
+        Place(new Image(), 200, 200);
+        Place(new Image(), 200, 200).Rect.AnchoredPosition = new Vector2(350, 0);
+        CanvasGroup group = Place(new CanvasGroup());
+        Place(new Image { Sprite = card, Mode = ImageMode.Sliced }, 800, 1200, group.Rect);
+        Place(new Label { Text = "Over" });
+        RunFrames();
+        Assert.Equal([false, true, false], Drawn.Batches.ToArray().Select(batch => batch.Opaque));
+        Assert.Equal(new Vector2(790, 860), Drawn.Vertices[0].Position);
+        Assert.Equal(new Rect(150, 370, 780, 1180), Drawn.Covered);
+
+        group.Alpha = 0.99f;
+        RunFrames();
+        Assert.Equal(new Vector2(440, 860), Drawn.Vertices[0].Position);
+        Assert.Null(Drawn.Covered);
+        Assert.All(Drawn.Batches.ToArray(), batch => Assert.False(batch.Opaque));
     }
 
     [Fact]

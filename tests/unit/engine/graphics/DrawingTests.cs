@@ -94,6 +94,67 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void APlainCopyOntoTheDisplayLaysTheCanvasDimOnUntilSomethingIsDrawnOverIt()
+    {
+        camera.Owner.Add<PlainCopy>();
+        Assert.Equal(("Copy", false), LastBlit());
+
+        Cover().Add(new Image { Color = Color.Hex(0x204080, 0.5f) });
+        RunFrames();
+        Assert.Equal(("DimmedCopy", true), LastBlit());
+        Draw last = Drawing.Build().Draws[^1];
+        Assert.Equal(
+            Color.Hex(0x102040, 0.5f).Rounded().ToVector(),
+            Drawing.Build().ValuesOf(last).ToArray().Last(value => value.Name == Drawing.DimName).Numbers
+        );
+
+        new SceneObject("Above").Add(new Camera { Depth = 1, ClearColor = null });
+        DrawList list = Drawing.Build();
+        Assert.False(list.HasDimmed);
+        Assert.DoesNotContain(list.Draws.ToArray(), draw => draw.Shader.Name == "DimmedCopy");
+    }
+
+    [Fact]
+    public void AKeptPictureIsDrawnAgainOnlyWhenSomethingInItHasChanged()
+    {
+        var texture = new Texture(2, 2);
+        var material = new Material("Unlit") { Texture = texture };
+        MeshRenderer thing = Show(material, 1);
+        thing.Mesh = new MeshBuilder().Box(Vector3.One, 0, Color.White).Build();
+        var effect = camera.Owner.Add(new Watcher());
+        camera.KeepsPicture = true;
+
+        // Each change, and whether it shows in the picture.
+        (Action Change, bool Shows)[] changes =
+        [
+            (() => { }, false),
+            (() => thing.Transform.Position += new Vector3(0.01f, 0, 0), true),
+            (() => thing.Tint = Color.Red, true),
+            (() => thing.Mesh!.MarkChanged(), true),
+            (() => texture.MarkChanged(), true),
+            (() => material.Set("_Color", Color.Blue), true),
+            (() => camera.Transform.Position += Vector3.UnitY, true),
+            (() => Show(unlit, 2), true),
+            (() => { }, false),
+        ];
+        Drawing.Build();
+        foreach ((Action change, bool shows) in changes)
+        {
+            int version = effect.Source!.Version;
+            change();
+            DrawList list = Drawing.Build();
+            Assert.Equal(shows, list.Passes[0].Target == effect.Source);
+            Assert.Equal(shows, effect.Source.Version != version);
+        }
+        Assert.Equal(0, RenderTexture.BorrowedCount);
+
+        RenderTexture kept = effect.Source!;
+        camera.KeepsPicture = false;
+        Assert.NotSame(kept, Drawing.Build().Passes[0].Target);
+        Assert.Equal(0, RenderTexture.BorrowedCount);
+    }
+
+    [Fact]
     public void ACameraWithEffectsDrawsItsPictureAtItsScaleAndTheEffectsStillFillItsTarget()
     {
         camera.PictureScale = 0.25f;
@@ -177,7 +238,29 @@ public class DrawingTests : EngineTest
             .Add<Canvas>()
             .Owner.AddChild("Cover", new AnchoredRect().Stretch());
 
+    private static (string Shader, bool HasDimmed) LastBlit()
+    {
+        DrawList list = Drawing.Build();
+        return (list.Draws[^1].Shader.Name, list.HasDimmed);
+    }
+
     private static IEnumerable<float> DrawnDepths() => Drawing.Build().Instances.ToArray().Select(each => each.Z.W);
+
+    private sealed class Watcher : Component, ICameraEffect
+    {
+        public RenderTexture? Source { get; private set; }
+
+        public void Render(RenderTexture source, RenderTexture? destination)
+        {
+            Source = source;
+            Drawing.Blit(source, destination);
+        }
+    }
+
+    private sealed class PlainCopy : Component, ICameraEffect
+    {
+        public void Render(RenderTexture source, RenderTexture? destination) => Drawing.Blit(source, destination);
+    }
 
     private sealed class Effect(Material? material, float step) : Component, ICameraEffect
     {
