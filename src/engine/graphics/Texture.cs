@@ -1,12 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Rollhome.Engine;
 
 /// <summary>
 /// A picture in memory: premultiplied RGBA bytes, top row first, so v = 0 is the top edge.
 /// The renderer keeps a copy and refreshes the rows that were marked as changed.
 /// A picture that is painted once and only drawn after may let the renderer take its pixels, so that they are held once.
+/// One that keeps no pixels at all is painted in boxes, each held only until the renderer has copied it.
 /// </summary>
 public class Texture
 {
+    private readonly List<PixelBox> staged = [];
     private byte[]? pixels;
     private bool isHandedOver;
     private int firstChangedRow;
@@ -30,6 +34,12 @@ public class Texture
     /// <summary>Whether the renderer's copy may be the only one, once made: the picture is not read or changed after.</summary>
     public bool IsDrawnOnly { get; init; }
 
+    /// <summary>Whether the picture holds its pixels. One that does not hands the renderer each box it paints.</summary>
+    public bool KeepsPixels { get; init; } = true;
+
+    /// <summary>The boxes handed to the renderer that it has not copied yet, oldest first.</summary>
+    public ReadOnlySpan<PixelBox> Staged => CollectionsMarshal.AsSpan(staged);
+
     /// <summary>
     /// Made on first use. Native code reaches it only inside a <c>fixed</c> block, so that the collector may move it
     /// and close the gaps that pictures let go of leave behind.
@@ -37,13 +47,13 @@ public class Texture
     public byte[] Pixels =>
         pixels
         ?? (
-            isHandedOver
+            isHandedOver || !KeepsPixels
                 ? throw new InvalidOperationException($"The pixels of {Name} were handed to the renderer.")
                 : pixels = new byte[Width * Height * 4]
         );
 
     /// <summary>Whether the pixels can be read: they have not been handed to the renderer.</summary>
-    public bool HasPixels => !isHandedOver;
+    public bool HasPixels => !isHandedOver && KeepsPixels;
 
     /// <summary>Called by a renderer that has copied every pixel: lets go of them if the picture is drawn only.</summary>
     public void HandOver()
@@ -60,6 +70,22 @@ public class Texture
         BitConverter.TryWriteBytes(texture.Pixels, (color * new Color(color.A, color.A, color.A)).Pack());
         return texture;
     }
+
+    /// <summary>
+    /// Hands the renderer a box of new pixels, for a picture that keeps none. They must stay as they are until it has
+    /// copied them.
+    /// </summary>
+    public void Stage(in PixelBox box)
+    {
+        if (KeepsPixels)
+            throw new InvalidOperationException($"{Name} keeps its pixels: paint them and mark the rows changed.");
+        staged.Add(box);
+    }
+
+    /// <summary>
+    /// Called by the renderer once it has copied the staged boxes, or by their painter once what they show is gone.
+    /// </summary>
+    public void ClearStaged() => staged.Clear();
 
     public void MarkChanged() => MarkChanged(0, Height);
 
@@ -81,3 +107,9 @@ public class Texture
         return rowCount > 0;
     }
 }
+
+/// <summary>
+/// A box of a picture's pixels, with its top-left corner at <paramref name="X"/>, <paramref name="Y"/>: its rows lie one
+/// after another, top first, from <paramref name="Offset"/> in <paramref name="Pixels"/>.
+/// </summary>
+public readonly record struct PixelBox(int X, int Y, int Width, int Height, byte[] Pixels, int Offset);
