@@ -10,8 +10,12 @@ namespace Rollhome.Engine;
 /// </summary>
 public class Texture
 {
+    /// <summary>The most texels a side of the copy that a sampled picture keeps once the renderer holds it.</summary>
+    private const int SampleSide = 128;
+
     private readonly List<PixelBox> staged = [];
     private byte[]? pixels;
+    private (byte[] Texels, int Width, int Height)? sample;
     private bool isHandedOver;
     private int firstChangedRow;
     private int endChangedRow;
@@ -33,6 +37,12 @@ public class Texture
 
     /// <summary>Whether the renderer's copy may be the only one, once made: the picture is not read or changed after.</summary>
     public bool IsDrawnOnly { get; init; }
+
+    /// <summary>
+    /// Whether colours are read from the picture after the renderer holds it, as outlines are shaded: it then keeps a
+    /// copy of at most <see cref="SampleSide"/> texels a side to read them from.
+    /// </summary>
+    public bool IsSampled { get; init; }
 
     /// <summary>Whether the picture holds its pixels. One that does not hands the renderer each box it paints.</summary>
     public bool KeepsPixels { get; init; } = true;
@@ -60,8 +70,40 @@ public class Texture
     {
         if (!IsDrawnOnly || pixels is null || endChangedRow > firstChangedRow)
             return;
+        if (IsSampled)
+            sample = Reduced(pixels);
         pixels = null;
         isHandedOver = true;
+    }
+
+    /// <summary>The colour of the texel at texture coordinates, from the small copy once the renderer holds the picture.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        (byte[] texels, int width, int height) = pixels is null && sample is { } copy ? copy : (Pixels, Width, Height);
+        int Texel(float at, int size) => Math.Clamp((int)((Repeats ? Maths.Wrap(at, 1f) : at) * size), 0, size - 1);
+
+        ReadOnlySpan<byte> texel = texels.AsSpan((Texel(uv.Y, height) * width + Texel(uv.X, width)) * 4, 4);
+        return Color.FromVector(new Vector4(texel[0], texel[1], texel[2], texel[3]) / 255f);
+    }
+
+    // Each texel of the copy is the one at the middle of the block of the picture that it stands for.
+    private (byte[] Texels, int Width, int Height) Reduced(byte[] texels)
+    {
+        if (Width <= SampleSide && Height <= SampleSide)
+            return (texels, Width, Height);
+        float shrink = (float)SampleSide / Math.Max(Width, Height);
+        int width = Math.Max(1, (int)(Width * shrink));
+        int height = Math.Max(1, (int)(Height * shrink));
+        ReadOnlySpan<uint> from = MemoryMarshal.Cast<byte, uint>(texels);
+        var copy = new byte[width * height * 4];
+        Span<uint> to = MemoryMarshal.Cast<byte, uint>(copy.AsSpan());
+        for (int y = 0; y < height; y++)
+        {
+            int row = (int)((y + 0.5f) * Height / height) * Width;
+            for (int x = 0; x < width; x++)
+                to[y * width + x] = from[row + (int)((x + 0.5f) * Width / width)];
+        }
+        return (copy, width, height);
     }
 
     public static Texture Solid(Color color)
