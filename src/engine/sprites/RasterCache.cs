@@ -42,7 +42,13 @@ internal static class RasterCache
     public static void BeginFrame()
     {
         // The room is set by the first frame after emptying: one frame's worth must fit, or each would start over.
-        pageRoom ??= Math.Max(1, pagesInUse);
+        // Pages beyond it are let go: only the renderer holds their pixels, so one is quickly made again.
+        if (pageRoom is null)
+        {
+            pageRoom = Math.Max(1, pagesInUse);
+            if (Pages.Count > pageRoom)
+                Pages.RemoveRange(pageRoom.Value, Pages.Count - pageRoom.Value);
+        }
         looseRoom ??= loosePixels + 8L * Display.Width * Display.Height;
         if (pagesInUse > pageRoom || displayHeight != Display.Height)
             ClearPages();
