@@ -14,7 +14,7 @@ internal sealed unsafe class GlTexture : IDisposable
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         texture.TakeChanges(out _, out _);
-        fixed (byte* pixels = texture is RenderTexture ? null : texture.Pixels)
+        fixed (byte* pixels = texture is RenderTexture || !texture.KeepsPixels ? null : texture.Pixels)
             gl.TexImage2D(
                 TextureTarget.Texture2D,
                 0,
@@ -51,6 +51,23 @@ internal sealed unsafe class GlTexture : IDisposable
                     rows
                 );
         }
+        foreach (ref readonly PixelBox box in texture.Staged)
+        {
+            fixed (byte* pixels = &box.Pixels[box.Offset])
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    box.X,
+                    box.Y,
+                    (uint)box.Width,
+                    (uint)box.Height,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels
+                );
+            hasChanged = true;
+        }
+        texture.ClearStaged();
         if (!hasChanged && sampling == (texture.Repeats, texture.HasMipmaps))
             return;
 

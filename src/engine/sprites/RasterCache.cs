@@ -42,7 +42,13 @@ internal static class RasterCache
     public static void BeginFrame()
     {
         // The room is set by the first frame after emptying: one frame's worth must fit, or each would start over.
-        pageRoom ??= Math.Max(1, pagesInUse);
+        // Pages beyond it are let go: only the renderer holds their pixels, so one is quickly made again.
+        if (pageRoom is null)
+        {
+            pageRoom = Math.Max(1, pagesInUse);
+            if (Pages.Count > pageRoom)
+                Pages.RemoveRange(pageRoom.Value, Pages.Count - pageRoom.Value);
+        }
         looseRoom ??= loosePixels + 8L * Display.Width * Display.Height;
         if (pagesInUse > pageRoom || displayHeight != Display.Height)
             ClearPages();
@@ -114,11 +120,16 @@ internal static class RasterCache
     private static Raster PaintSprite(Sprite sprite, int width, int height, bool alone)
     {
         void Draw(SKCanvas canvas) => sprite.Draw(canvas, width, height);
+        // What lies between a sliced picture's borders, which only the renderer may hold the pixels of once painted.
+        (Vector2, Vector2)? middle =
+            sprite.Border == default
+                ? null
+                : (sprite.Border.BottomLeft / sprite.Size, Vector2.One - sprite.Border.TopRight / sprite.Size);
         if (!alone)
-            return Add(width, height, Draw);
+            return Add(width, height, Draw, middle);
         var texture = new Texture(width, height) { Name = sprite.Name, IsDrawnOnly = true };
         loosePixels += width * height;
-        return Raster.Paint(texture, 0, 0, width, height, Draw);
+        return Raster.Paint(texture, 0, 0, width, height, Draw, middle);
     }
 
     private static GlyphRaster PaintGlyph(Glyph glyph, int em, float outlinePixels, float blurPixels)
@@ -135,8 +146,12 @@ internal static class RasterCache
         return new GlyphRaster(raster, new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em);
     }
 
-    private static Raster Add(int width, int height, Action<SKCanvas> draw) =>
-        Page.TryAdd(width, height, draw) ?? AddPage().TryAdd(width, height, draw)!.Value;
+    private static Raster Add(
+        int width,
+        int height,
+        Action<SKCanvas> draw,
+        (Vector2 From, Vector2 To)? middle = null
+    ) => Page.TryAdd(width, height, draw, middle) ?? AddPage().TryAdd(width, height, draw, middle)!.Value;
 
     private static RasterPage AddPage()
     {

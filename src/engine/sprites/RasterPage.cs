@@ -3,17 +3,26 @@ using SkiaSharp;
 
 namespace Rollhome.Engine;
 
-/// <summary>A square texture that small pictures share, packed on shelves.</summary>
+/// <summary>
+/// A square texture that small pictures share, packed on shelves. Only the renderer holds the page's pixels: each
+/// picture is painted apart and handed over, and its room is used again once the renderer has copied it.
+/// </summary>
 internal sealed class RasterPage
 {
     private record struct Shelf(int Y, int Height, int Used);
 
+    /// <summary>Bytes of room for painting, in pieces of this size or of one picture, whichever is larger.</summary>
+    private const int PieceBytes = 256 * 1024;
+
     private readonly List<Shelf> shelves = [];
+    private readonly List<byte[]> pieces = [];
     private int filled;
+    private int piece;
+    private int pieceUsed;
 
     public RasterPage(int side)
     {
-        Texture = new Texture(side, side) { Name = "Canvas page" };
+        Texture = new Texture(side, side) { Name = "Canvas page", KeepsPixels = false };
         Clear();
     }
 
@@ -24,7 +33,7 @@ internal sealed class RasterPage
 
     public void Clear()
     {
-        Texture.Pixels.AsSpan(0, filled * Texture.Width * 4).Clear();
+        Texture.ClearStaged();
         shelves.Clear();
         filled = 0;
         Raster block = TryAdd(2, 2, canvas => canvas.Clear(SKColors.White))!.Value;
@@ -32,14 +41,43 @@ internal sealed class RasterPage
         White = block with { UvMin = middle, UvMax = middle };
     }
 
-    /// <summary>Paints a picture into a free place; none when the page is too full.</summary>
-    public Raster? TryAdd(int width, int height, Action<SKCanvas> draw)
+    /// <summary>
+    /// Paints a picture into a free place, checking the part between the fractions <paramref name="middle"/> for
+    /// <see cref="Raster.OpaqueMiddle"/>; none when the page is too full.
+    /// </summary>
+    public Raster? TryAdd(int width, int height, Action<SKCanvas> draw, (Vector2 From, Vector2 To)? middle = null)
     {
         if (Reserve(width + 2, height + 2) is not var (x, y))
             return null;
-        Raster raster = Raster.Paint(Texture, x + 1, y + 1, width, height, draw);
-        RepeatEdges(x, y, width + 2, height + 2);
-        return raster;
+        (int boxWidth, int boxHeight) = (width + 2, height + 2);
+        byte[] room = Room(boxWidth * boxHeight * 4, out int offset);
+        int picture = offset + (boxWidth + 1) * 4;
+        bool opaque = Raster.Paint(room, picture, boxWidth, width, height, draw);
+        bool opaqueMiddle = Raster.IsOpaqueMiddle(room, picture, boxWidth, width, height, middle);
+        var box = new PixelBox(x, y, boxWidth, boxHeight, room, offset);
+        RepeatEdges(box);
+        Texture.Stage(box);
+        return Raster.At(Texture, x + 1, y + 1, width, height, opaque) with { OpaqueMiddle = opaqueMiddle };
+    }
+
+    /// <summary>Cleared room for painting, where nothing waits for the renderer.</summary>
+    private byte[] Room(int bytes, out int offset)
+    {
+        if (Texture.Staged.IsEmpty)
+        {
+            // All that was painted has been copied: the first piece is used again, and the rest let go.
+            if (pieces.Count > 1)
+                pieces.RemoveRange(1, pieces.Count - 1);
+            (piece, pieceUsed) = (0, 0);
+        }
+        if (piece < pieces.Count && pieceUsed + bytes > pieces[piece].Length)
+            (piece, pieceUsed) = (piece + 1, 0);
+        if (piece == pieces.Count)
+            pieces.Add(new byte[Math.Max(PieceBytes, bytes)]);
+        offset = pieceUsed;
+        pieceUsed += bytes;
+        pieces[piece].AsSpan(offset, bytes).Clear();
+        return pieces[piece];
     }
 
     private (int X, int Y)? Reserve(int width, int height)
@@ -62,18 +100,17 @@ internal sealed class RasterPage
     }
 
     // Filtering at a picture's edge reads one texel beyond it.
-    private void RepeatEdges(int x, int y, int width, int height)
+    private static void RepeatEdges(PixelBox box)
     {
         Span<uint> Row(int row) =>
-            MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan()).Slice((y + row) * Texture.Width + x, width);
+            MemoryMarshal.Cast<byte, uint>(box.Pixels.AsSpan(box.Offset + row * box.Width * 4, box.Width * 4));
 
-        for (int i = 1; i < height - 1; i++)
+        for (int i = 1; i < box.Height - 1; i++)
         {
             Span<uint> row = Row(i);
             (row[0], row[^1]) = (row[1], row[^2]);
         }
         Row(1).CopyTo(Row(0));
-        Row(height - 2).CopyTo(Row(height - 1));
-        Texture.MarkChanged(y, height);
+        Row(box.Height - 2).CopyTo(Row(box.Height - 1));
     }
 }

@@ -60,14 +60,20 @@ public sealed class Sprite
 
     internal static Sprite Read(string file) => FromSvg(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
 
-    /// <summary>Paints the sprite into a new texture of its own, for use on a mesh.</summary>
+    /// <summary>Paints the sprite into a new texture of its own, for use on a mesh: once drawn, only the renderer holds it.</summary>
     public Texture ToTexture(float pixelsPerUnit = 1)
     {
         if (texture is not null)
             return texture;
         int width = Math.Max(1, (int)MathF.Ceiling(Size.X * pixelsPerUnit));
         int height = Math.Max(1, (int)MathF.Ceiling(Size.Y * pixelsPerUnit));
-        var painted = new Texture(width, height) { Name = Name, HasMipmaps = true };
+        var painted = new Texture(width, height)
+        {
+            Name = Name,
+            HasMipmaps = true,
+            IsDrawnOnly = true,
+            IsSampled = true,
+        };
         Raster.Paint(painted, 0, 0, width, height, canvas => Draw(canvas, width, height));
         return painted;
     }

@@ -47,7 +47,7 @@ internal sealed class Fringes
                 Vector3 normal = vertex < mesh.Normals.Length ? mesh.Normals[vertex] : Vector3.UnitY;
                 Color color = vertex < mesh.Colors.Length ? mesh.Colors[vertex] * tint : tint;
                 if (texture is not null && vertex < mesh.Uvs.Length)
-                    color *= Sample(texture, mesh.Uvs[vertex] * material.TextureScale + material.TextureOffset);
+                    color *= texture.Sample(mesh.Uvs[vertex] * material.TextureScale + material.TextureOffset);
 
                 (bands.Positions[corner], bands.Positions[corner + 1]) = (position, position + across);
                 (bands.Uvs[corner], bands.Uvs[corner + 1]) = (new Vector2(1, gloss), new Vector2(0, gloss));
@@ -66,17 +66,6 @@ internal sealed class Fringes
         bands.MarkChanged();
         view.AddCopies(bands, new MeshPart(0, count * 6), Material.Shared("Fringe"), Vector3.Zero, 1);
         count = 0;
-    }
-
-    private static Color Sample(Texture texture, Vector2 uv)
-    {
-        int Texel(float at, int size) =>
-            Math.Clamp((int)((texture.Repeats ? Maths.Wrap(at, 1f) : at) * size), 0, size - 1);
-
-        ReadOnlySpan<byte> texel = texture.Pixels.AsSpan(
-            (Texel(uv.Y, texture.Height) * texture.Width + Texel(uv.X, texture.Width)) * 4
-        );
-        return Color.FromVector(new Vector4(texel[0], texel[1], texel[2], texel[3]) / 255f);
     }
 
     private void Grow(int room)

@@ -28,10 +28,23 @@ public sealed record BallSkin(string PatternName, Tone Tone)
             : null;
     }
 
+    /// <summary>Paints a pattern into a texture for a mesh, which only the renderer holds once drawn.</summary>
+    public static Texture Paint(BallPattern pattern, int width, int height, Func<Vector2, Vector3> pointAt) =>
+        Paint(
+            pattern,
+            new Texture(width, height)
+            {
+                HasMipmaps = true,
+                IsDrawnOnly = true,
+                IsSampled = true,
+            },
+            pointAt
+        );
+
     /// <summary>Paints a pattern into a texture; <paramref name="pointAt"/> takes texture coordinates to the sphere.</summary>
-    public static Texture Paint(BallPattern pattern, int width, int height, Func<Vector2, Vector3> pointAt)
+    public static Texture Paint(BallPattern pattern, Texture texture, Func<Vector2, Vector3> pointAt)
     {
-        var texture = new Texture(width, height) { HasMipmaps = true };
+        (int width, int height) = (texture.Width, texture.Height);
         Span<uint> texels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
         for (int i = 0; i < texels.Length; i++)
         {

@@ -63,7 +63,9 @@ public static class BallPicture
     /// <summary>The half of a pattern that faces the viewer.</summary>
     [AssetFamily("BallFace/")]
     private static object? Face(string name) =>
-        BallPatterns.Named(name) is { } pattern ? BallSkin.Paint(pattern, PatternSize, PatternSize, Facing) : null;
+        BallPatterns.Named(name) is { } pattern
+            ? BallSkin.Paint(pattern, new Texture(PatternSize, PatternSize), Facing)
+            : null;
 
     private static Vector3 Facing(Vector2 uv)
     {

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 public class CanvasDrawingTests : CanvasTest
 {
     // Red above, blue below, with borders of 10.
@@ -153,6 +155,34 @@ public class CanvasDrawingTests : CanvasTest
     }
 
     [Fact]
+    public void PicturesPaintedInOneFrameKeepTheirPixelsUntilTheRendererHasCopiedThem()
+    {
+        Image[] images = [.. Enumerable.Range(0, 24).Select(_ => Place(new Image(), 150, 150))];
+        foreach (int round in new[] { 0, 1 })
+        {
+            // Each square about 180 KB, so that together they outgrow any one piece of the painter's room.
+            uint Shade(int i) => 0xff000000 | (uint)(round * 0x800000 + i * 0x000a05 + 0x10);
+            for (int i = 0; i < images.Length; i++)
+            {
+                var shade = new SkiaSharp.SKColor(Shade(i));
+                images[i].Sprite = new Sprite($"Square {round} {i}", new Vector2(150), canvas => canvas.Clear(shade));
+            }
+            RunFrames();
+
+            Texture page = images[0].Mesh.Texture!;
+            for (int i = 0; i < images.Length; i++)
+            {
+                Span<GraphicVertex> corners = images[i].Mesh.Vertices;
+                Assert.Same(page, images[i].Mesh.Texture);
+                Vector2 middle = (corners[0].Uv + corners[2].Uv) / 2;
+                uint texel = Texel(page, new Vector2(middle.X, 1 - middle.Y)); // a mesh's v points up
+                Assert.Equal(Shade(i), BinaryPrimitives.ReverseEndianness(texel) >> 8 | texel & 0xff000000);
+            }
+            page.ClearStaged(); // as the renderer does once it has copied them
+        }
+    }
+
+    [Fact]
     public void ACountingLabelInALayoutAllocatesNothing()
     {
         RowLayout row = Place(new RowLayout { Fit = Fit.Both });
@@ -204,9 +234,13 @@ public class CanvasDrawingTests : CanvasTest
         Assert.Equal(4, Drawn.Vertices.Length);
     }
 
-    private static uint Texel(Texture texture, Vector2 uv) =>
-        BitConverter.ToUInt32(
-            texture.Pixels,
-            ((int)(uv.Y * texture.Height) * texture.Width + (int)(uv.X * texture.Width)) * 4
-        );
+    /// <summary>A texel of a page, from the latest box painted over it that the renderer is handed.</summary>
+    private static uint Texel(Texture page, Vector2 uv)
+    {
+        (int x, int y) = ((int)(uv.X * page.Width), (int)(uv.Y * page.Height));
+        PixelBox box = page
+            .Staged.ToArray()
+            .Last(box => x >= box.X && x < box.X + box.Width && y >= box.Y && y < box.Y + box.Height);
+        return BitConverter.ToUInt32(box.Pixels, box.Offset + ((y - box.Y) * box.Width + x - box.X) * 4);
+    }
 }

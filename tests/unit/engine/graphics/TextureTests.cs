@@ -23,4 +23,40 @@ public class TextureTests
         else
             Assert.Equal(255, texture.Pixels[3]);
     }
+
+    [Theory]
+    [InlineData(512, 256, false)]
+    [InlineData(512, 256, true)]
+    [InlineData(100, 60, true)] // small enough to be kept whole
+    public void ASampledPictureHandedToTheRendererStillGivesItsColours(int width, int height, bool repeats)
+    {
+        var texture = new Texture(width, height)
+        {
+            IsDrawnOnly = true,
+            IsSampled = true,
+            Repeats = repeats,
+        };
+        Span<uint> texels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        for (int i = 0; i < texels.Length; i++)
+            texels[i] = (
+                i % width < width / 4 ? Color.Red
+                : i / width < height / 2 ? Color.Blue
+                : Color.Green
+            ).Pack();
+        (float U, float V, Color Color)[] expected =
+        [
+            (0.1f, 0.3f, Color.Red),
+            (0.6f, 0.2f, Color.Blue),
+            (0.9f, 0.9f, Color.Green),
+            (repeats ? 1.1f : -0.5f, 0.9f, Color.Red),
+            (repeats ? -0.1f : 1.5f, 0.8f, Color.Green),
+        ];
+        Assert.All(expected, texel => Assert.Equal(texel.Color, texture.Sample(new Vector2(texel.U, texel.V))));
+        texture.TakeChanges(out _, out _);
+
+        texture.HandOver();
+
+        Assert.Throws<InvalidOperationException>(() => texture.Pixels);
+        Assert.All(expected, texel => Assert.Equal(texel.Color, texture.Sample(new Vector2(texel.U, texel.V))));
+    }
 }
