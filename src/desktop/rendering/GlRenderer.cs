@@ -42,8 +42,18 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         {
             Begin(pass);
             bool isCopyUnderCanvas = covered is not null && pass.Target is null && !pass.HasDepth;
+            bool isHandedOver = !pass.HasDepth;
             foreach (ref readonly Draw draw in list.DrawsOf(pass))
             {
+                // A software rasteriser fills nothing until it is handed the draws. Handing it a view's clear and
+                // opaque draws before the blended ones lets its threads fill them while the rest are prepared; kept
+                // together with the clear, the balls' mipmapped pattern was seen to stall the frame until all before
+                // it was filled.
+                if (!isHandedOver && draw.Shader.Blend != Blend.Off)
+                {
+                    gl.Flush();
+                    isHandedOver = true;
+                }
                 if (isCopyUnderCanvas)
                     ExecuteAround(draw, list.ValuesOf(draw), pass, covered!.Value);
                 else

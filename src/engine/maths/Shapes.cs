@@ -31,6 +31,15 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     public readonly Bounds Including(Vector3 point) => Between(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    /// <summary>The box around this one once it is placed by the matrix.</summary>
+    public readonly Bounds Transformed(in Matrix4x4 place) =>
+        new(
+            Vector3.Transform(Center, place),
+            Vector3.Abs(place.X.AsVector3()) * Size.X
+                + Vector3.Abs(place.Y.AsVector3()) * Size.Y
+                + Vector3.Abs(place.Z.AsVector3()) * Size.Z
+        );
 }
 
 /// <summary>A half line; the direction is a unit vector.</summary>

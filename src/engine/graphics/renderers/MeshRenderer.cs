@@ -9,19 +9,7 @@ public class MeshRenderer : Renderer
     public Mesh? Mesh { get; set; }
 
     /// <summary>The box around the mesh, in the world.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            Bounds local = Mesh?.Bounds ?? default;
-            ref readonly Matrix4x4 place = ref Transform.LocalToWorld;
-            Vector3 size =
-                Vector3.Abs(place.X.AsVector3()) * local.Size.X
-                + Vector3.Abs(place.Y.AsVector3()) * local.Size.Y
-                + Vector3.Abs(place.Z.AsVector3()) * local.Size.Z;
-            return new Bounds(Vector3.Transform(local.Center, place), size);
-        }
-    }
+    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
     internal override void Submit(CameraView view)
     {

@@ -17,13 +17,10 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite is null || Material is null)
             return;
+        Matrix4x4 place = Matrix4x4.CreateScale(Size.X, Size.Y, 1) * Transform.LocalToWorld;
+        if (!view.Sees(Mesh.Quad.Bounds.Transformed(place)))
+            return;
         (Values ??= new MaterialValues()).Texture = Sprite.Texture;
-        view.Add(
-            this,
-            Mesh.Quad,
-            Mesh.Quad.Part(0),
-            Material,
-            Matrix4x4.CreateScale(Size.X, Size.Y, 1) * Transform.LocalToWorld
-        );
+        view.Add(this, Mesh.Quad, Mesh.Quad.Part(0), Material, place);
     }
 }

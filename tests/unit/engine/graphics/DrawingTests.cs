@@ -54,7 +54,12 @@ public class DrawingTests : EngineTest
         Show(Material.Transparent(Color.Clear), 4);
         Show(unlit, -5);
         Show(unlit, 6);
-        Assert.Equal([6], DrawnDepths());
+        var sprite = new Sprite(new Texture(100, 100));
+        SceneObject near = new("Near");
+        near.Add(new SpriteRenderer { Sprite = sprite }).Transform.Position = new Vector3(0, 0, 7);
+        SceneObject far = new("Far");
+        far.Add(new SpriteRenderer { Sprite = sprite }).Transform.Position = new Vector3(30, 0, 8);
+        Assert.Equal([6, 7], DrawnDepths().Order());
 
         Cover().Add<Image>();
         RunFrames();
