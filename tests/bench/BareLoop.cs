@@ -73,6 +73,11 @@ internal sealed class BareLoop
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        // Whatever the game's renderer left switched on must not make the yardstick cheaper or dearer.
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
