@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -100,12 +99,16 @@ internal sealed unsafe class GlTexture : IDisposable
     private void MakeSmallerLevels(Texture texture)
     {
         (int width, int height) = (texture.Width, texture.Height);
-        uint[] levels = ArrayPool<uint>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
-        Halve(MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()), width, height, levels);
-        for (int level = 1; width > 1 || height > 1; level++)
+        int room = Math.Max(width / 2, 1) * Math.Max(height / 2, 1);
+        // Freed at once, so that a large picture's levels leave nothing behind for the collector or a pool.
+        uint* levels = (uint*)NativeMemory.Alloc((nuint)room, sizeof(uint));
+        try
         {
-            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-            fixed (uint* pixels = levels)
+            var smaller = new Span<uint>(levels, room);
+            Halve(MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()), width, height, smaller);
+            for (int level = 1; width > 1 || height > 1; level++)
+            {
+                (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
                 gl.TexImage2D(
                     TextureTarget.Texture2D,
                     level,
@@ -115,11 +118,15 @@ internal sealed unsafe class GlTexture : IDisposable
                     0,
                     PixelFormat.Rgba,
                     PixelType.UnsignedByte,
-                    pixels
+                    levels
                 );
-            Halve(levels, width, height, levels);
+                Halve(smaller, width, height, smaller);
+            }
         }
-        ArrayPool<uint>.Shared.Return(levels);
+        finally
+        {
+            NativeMemory.Free(levels);
+        }
         hasSmallerLevels = true;
     }
 
