@@ -29,7 +29,7 @@ internal sealed unsafe class GlTexture : IDisposable
                 pixels
             );
         // Made before the pixels may be handed over, as a later refresh of its rows makes them again.
-        if (texture.HasMipmaps && texture is not RenderTexture)
+        if (texture.HasMipmaps && texture.HasPixels && texture is not RenderTexture)
             MakeSmallerLevels(texture);
         texture.HandOver();
     }
@@ -84,7 +84,7 @@ internal sealed unsafe class GlTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         if (!texture.HasMipmaps || (hasSmallerLevels && !hasChanged))
             return;
-        if (texture is RenderTexture)
+        if (texture is RenderTexture || !texture.HasPixels)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         else
             MakeSmallerLevels(texture);
