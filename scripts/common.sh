@@ -14,7 +14,7 @@ build_if_stale() {
     (
         if command -v flock >/dev/null; then flock 9; fi
         cd "$root"
-        if [ -f "$stamp" ] && [ -z "$(find src assets authoring tests/playtest "$1" Directory.*.props \
+        if [ -f "$stamp" ] && [ -z "$(find src assets authoring tests/playtest "$1" Directory.* \
             -path tests/playtest/scripts -prune -o -newer "$stamp" -print -quit)" ]; then
             exit 0
         fi

@@ -9,6 +9,7 @@ public sealed class Sprite
 {
     private readonly Action<SKCanvas>? draw;
     private readonly Texture? texture;
+    private (float PixelsPerUnit, WeakReference<Texture> Texture)? shared;
 
     /// <summary>A sprite that <paramref name="draw"/> paints, in units from its top-left corner, at whatever size is needed.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas> draw, Insets border = default) =>
@@ -31,7 +32,7 @@ public sealed class Sprite
     public Insets Border { get; }
 
     /// <summary>The sprite as a texture of its natural size, for use on a mesh. It is painted once.</summary>
-    public Texture Texture => field ??= ToTexture();
+    public Texture Texture => field ??= texture ?? Paint(1);
 
     /// <summary>
     /// Reads the size of an SVG picture, and its border from <c>data-slice="left top right bottom"</c> on the root
@@ -60,11 +61,23 @@ public sealed class Sprite
 
     internal static Sprite Read(string file) => FromSvg(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
 
-    /// <summary>Paints the sprite into a new texture of its own, for use on a mesh: once drawn, only the renderer holds it.</summary>
+    /// <summary>
+    /// Paints the sprite into a texture for use on a mesh: once drawn, only the renderer holds it. Those who ask for the
+    /// same scale while that texture is in use share it, as a big picture costs a frame to paint.
+    /// </summary>
     public Texture ToTexture(float pixelsPerUnit = 1)
     {
         if (texture is not null)
             return texture;
+        if (shared is { } last && last.PixelsPerUnit == pixelsPerUnit && last.Texture.TryGetTarget(out Texture? same))
+            return same;
+        Texture painted = Paint(pixelsPerUnit);
+        shared = (pixelsPerUnit, new WeakReference<Texture>(painted));
+        return painted;
+    }
+
+    private Texture Paint(float pixelsPerUnit)
+    {
         int width = Math.Max(1, (int)MathF.Ceiling(Size.X * pixelsPerUnit));
         int height = Math.Max(1, (int)MathF.Ceiling(Size.Y * pixelsPerUnit));
         var painted = new Texture(width, height)

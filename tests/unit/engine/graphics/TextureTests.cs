@@ -59,4 +59,24 @@ public class TextureTests
         Assert.Throws<InvalidOperationException>(() => texture.Pixels);
         Assert.All(expected, texel => Assert.Equal(texel.Color, texture.Sample(new Vector2(texel.U, texel.V))));
     }
+
+    [Fact]
+    public void AMeshPictureAskedForAgainAtOneScaleIsPaintedOnce()
+    {
+        int paints = 0;
+        var sprite = new Sprite(
+            "Ground",
+            new Vector2(40, 20),
+            canvas => canvas.Clear(SkiaSharp.SKColors.Red.WithAlpha((byte)++paints))
+        );
+
+        Texture first = sprite.ToTexture(0.5f);
+        Assert.Same(first, sprite.ToTexture(0.5f));
+        Texture larger = sprite.ToTexture(1);
+
+        Assert.Equal(2, paints);
+        Assert.Equal((40, 20), (larger.Width, larger.Height));
+        Assert.Equal((20, 10), (first.Width, first.Height));
+        Assert.NotSame(larger, sprite.Texture);
+    }
 }
