@@ -10,6 +10,7 @@ public sealed class Sprite
     private readonly Action<SKCanvas>? draw;
     private readonly Texture? texture;
     private (float PixelsPerUnit, WeakReference<Texture> Texture)? shared;
+    private bool isShownPixelForPixel;
 
     /// <summary>A sprite that <paramref name="draw"/> paints, in units from its top-left corner, at whatever size is needed.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas> draw, Insets border = default) =>
@@ -76,6 +77,17 @@ public sealed class Sprite
         return painted;
     }
 
+    /// <summary>
+    /// The sprite at a size in pixels, for a mesh that shows it pixel for pixel: its texture, painted when first asked
+    /// for, has none of the smaller levels that such a mesh never reads, and for which the rasteriser would weigh at
+    /// each pixel which level to read.
+    /// </summary>
+    public Sprite PaintedAt(int width, int height) =>
+        new(Name, new Vector2(width, height), canvas => Draw(canvas, width, height), Border)
+        {
+            isShownPixelForPixel = true,
+        };
+
     private Texture Paint(float pixelsPerUnit)
     {
         int width = Math.Max(1, (int)MathF.Ceiling(Size.X * pixelsPerUnit));
@@ -83,7 +95,7 @@ public sealed class Sprite
         var painted = new Texture(width, height)
         {
             Name = Name,
-            HasMipmaps = true,
+            HasMipmaps = !isShownPixelForPixel,
             IsDrawnOnly = true,
             IsSampled = true,
         };

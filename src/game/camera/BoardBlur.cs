@@ -37,18 +37,19 @@ public sealed class BoardBlur : Component
             return;
         blur.Remove();
         blur = null;
+        Owner.Get<Camera>()!.KeepsPicture = false;
     }
 
     // Once the blur covers the whole picture, the board is drawn straight at the size at which it is blurred, which
     // spares the cost of the pixels that shrinking would throw away, and without the bands that smooth its outlines,
-    // which the blur smooths anyway. The blur reaches as far on the display either way. The picture is kept, so that a
-    // board that stands still behind a dialog is neither drawn nor blurred again.
+    // which the blur smooths anyway. The blur reaches as far on the display either way. The picture is kept while the
+    // blur fades too, so that a board that stands still behind a dialog is neither drawn nor blurred again.
     private void DrawSmallWhileNothingIsSharp(bool isAllBlurred)
     {
         Camera camera = Owner.Get<Camera>()!;
         camera.PictureScale = isAllBlurred ? 1f / (1 << DownSample) : 1f;
         camera.SmoothsEdges = !isAllBlurred;
-        camera.KeepsPicture = isAllBlurred;
+        camera.KeepsPicture = true;
         blur!._DownSample = isAllBlurred ? 0 : DownSample;
     }
 }

@@ -54,7 +54,14 @@ public partial class UIObjectRender
                 {
                     distance = ModelDistance + 2,
                     camera = camera,
-                    spriteRenderer = backdrop.Add(new SpriteRenderer { Sprite = Kit.Art("Art/Collection/Stand") }),
+                    // The stand fills the picture, so it is painted at the picture's size.
+                    spriteRenderer = backdrop.Add(
+                        new SpriteRenderer
+                        {
+                            Sprite = Kit.Art("Art/Collection/Stand")
+                                .PaintedAt(studio.Picture.Width, studio.Picture.Height),
+                        }
+                    ),
                 }
             );
 

@@ -29,7 +29,10 @@ public class ImageEffect_Base : Component, ICameraEffect
     /// <summary>
     /// Blurs a shrunken copy, down and then across in each round, and at least once. Unshrunk, each round is one pass.
     /// </summary>
-    /// <param name="into">A texture of the source's size to blur into; without it one is borrowed.</param>
+    /// <param name="into">
+    /// A texture to blur into, of the source's size or of the shrunken one, which spares stretching the result back;
+    /// without it one of the source's size is borrowed.
+    /// </param>
     /// <returns>The blurred texture, borrowed unless given, for the caller to give back.</returns>
     protected static RenderTexture Blur(
         RenderTexture source,

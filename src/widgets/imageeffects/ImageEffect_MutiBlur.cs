@@ -47,26 +47,13 @@ public class ImageEffect_MutiBlur : ImageEffect_Base
             return;
         }
 
+        RenderTexture blurred = Blurred(source, EffectMaterial);
         if (CoversWholly)
         {
-            // The blend would show the blurred copy alone, so it is copied straight, without reading the frame. It is
-            // kept, and blurred again only when the picture has changed: a board that stands still is blurred once.
-            var from = (source, source.Version, _BlurSize, _DownSample, _Iterations);
-            if (kept?.Width != source.Width || kept.Height != source.Height)
-                kept = new RenderTexture(source.Width, source.Height);
-            else if (keptFrom == from)
-            {
-                Drawing.Blit(kept, destination);
-                return;
-            }
-            Blur(source, EffectMaterial, _BlurSize, _DownSample, _Iterations, into: kept);
-            keptFrom = from;
-            Drawing.Blit(kept, destination);
+            // The blend would show the blurred copy alone, so it is copied straight, without reading the frame.
+            Drawing.Blit(blurred, destination);
             return;
         }
-        kept = null;
-
-        RenderTexture blurred = Blur(source, EffectMaterial, _BlurSize, _DownSample, _Iterations);
         blend.Set("_BlurTex", blurred);
         blend.Set(nameof(_ColorMultiplier), _ColorMultiplier);
         blend.Set(nameof(_CenterX), _CenterX);
@@ -75,6 +62,20 @@ public class ImageEffect_MutiBlur : ImageEffect_Base
         blend.Set(nameof(_ShadowParams), _ShadowParams);
         blend.Set(nameof(_Control), _Control);
         Drawing.Blit(source, destination, blend);
-        blurred.GiveBack();
+    }
+
+    // The blurred copy is kept at the size at which it is blurred, which the blend and the copy stretch over the frame,
+    // and it is blurred again only when the picture has changed: a board that stands still is blurred once.
+    private RenderTexture Blurred(RenderTexture source, Material material)
+    {
+        (int width, int height) = (Math.Max(1, source.Width >> _DownSample), Math.Max(1, source.Height >> _DownSample));
+        var from = (source, source.Version, _BlurSize, _DownSample, _Iterations);
+        if (kept?.Width != width || kept.Height != height)
+            kept = new RenderTexture(width, height);
+        else if (keptFrom == from)
+            return kept;
+        Blur(source, material, _BlurSize, _DownSample, _Iterations, into: kept);
+        keptFrom = from;
+        return kept;
     }
 }

@@ -9,14 +9,14 @@ public class ImageEffectTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData(true, 1, 3, 2, "Blur0:270 Blur1:270 Blur0:270 Blur1:270 Blur0:270 Blur1:1080 BlurBlend0:")]
-    [InlineData(true, 1, 1, 12, "Blur0:1 Blur1:1080 BlurBlend0:")]
+    [InlineData(true, 1, 3, 2, "Blur0:270 Blur1:270 Blur0:270 Blur1:270 Blur0:270 Blur1:270 BlurBlend0:")]
+    [InlineData(true, 1, 1, 12, "Blur0:1 Blur1:1 BlurBlend0:")]
     [InlineData(true, 1, 3, 0, "Blur2:1080 Blur2:1080 Blur2:1080 BlurBlend0:")]
     [InlineData(true, 1, 1, 0, "Blur2:1080 BlurBlend0:")]
     [InlineData(true, 0, 3, 2, "Copy0:")]
     [InlineData(false, 1, 3, 2, "Copy0:")]
     [InlineData(true, 1, 1, 0, "Blur2:1080 Copy0:", true)]
-    [InlineData(true, 1, 1, 2, "Blur0:270 Blur1:1080 Copy0:", true)]
+    [InlineData(true, 1, 1, 2, "Blur0:270 Blur1:270 Copy0:", true)]
     public void TheBlurRunsItsPassesOnAShrunkenCopy(
         bool isOn,
         float size,
@@ -44,8 +44,11 @@ public class ImageEffectTests : FrameworkTest
         Assert.Equal(0, RenderTexture.BorrowedCount);
     }
 
-    [Fact]
-    public void AKeptPictureIsBlurredAgainOnlyWhenItOrTheBlurHasChanged()
+    // Half faded in, the blurred copy is laid over the kept picture, and is kept as well.
+    [Theory]
+    [InlineData(1f, "Copy0:")]
+    [InlineData(0.5f, "BlurBlend0:")]
+    public void AKeptPictureIsBlurredAgainOnlyWhenItOrTheBlurHasChanged(float control, string shown)
     {
         camera.KeepsPicture = true;
         var blur = camera.Owner.Add(
@@ -53,17 +56,17 @@ public class ImageEffectTests : FrameworkTest
             {
                 _Iterations = 1,
                 _DownSample = 0,
-                _Control = 1,
+                _Control = control,
                 _CenterRadius = 0,
                 _ColorMultiplier = 1,
             }
         );
-        Assert.Equal("view Blur2:1080 Copy0:", Blits(withView: true));
-        Assert.Equal("Copy0:", Blits(withView: true));
+        Assert.Equal($"view Blur2:1080 {shown}", Blits(withView: true));
+        Assert.Equal(shown, Blits(withView: true));
         blur._BlurSize = 2;
-        Assert.Equal("Blur2:1080 Copy0:", Blits(withView: true));
+        Assert.Equal($"Blur2:1080 {shown}", Blits(withView: true));
         camera.Transform.Position += Vector3.UnitX;
-        Assert.Equal("view Blur2:1080 Copy0:", Blits(withView: true));
+        Assert.Equal($"view Blur2:1080 {shown}", Blits(withView: true));
         Assert.Equal(0, RenderTexture.BorrowedCount);
     }
 

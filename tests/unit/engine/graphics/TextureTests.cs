@@ -79,4 +79,28 @@ public class TextureTests
         Assert.Equal((20, 10), (first.Width, first.Height));
         Assert.NotSame(larger, sprite.Texture);
     }
+
+    [Fact]
+    public void APicturePaintedAtItsSizeOnShowIsPaintedOnFirstUseWholeAndWithoutSmallerLevels()
+    {
+        int paints = 0;
+        var sprite = new Sprite(
+            "Stand",
+            new Vector2(40, 20),
+            canvas =>
+            {
+                paints++;
+                canvas.DrawRect(20, 0, 20, 20, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red });
+            }
+        );
+
+        Sprite shown = sprite.PaintedAt(20, 10);
+        Assert.Equal(0, paints);
+        Texture texture = shown.Texture;
+
+        Assert.Equal((1, 20, 10, false), (paints, texture.Width, texture.Height, texture.HasMipmaps));
+        // The right half of the drawing fills the right half of the texture.
+        Assert.Equal(Color.Hex(0xff0000), texture.Sample(new Vector2(0.75f, 0.5f)));
+        Assert.Equal(0, texture.Sample(new Vector2(0.25f, 0.5f)).A);
+    }
 }
