@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Rollhome.Engine;
 
 /// <summary>
 /// Smooths the outlines of what one camera sees, at a fraction of the cost of multisampling: along each outline it lays a
-/// band one pixel wide, shaded like the surface and fading outwards. All the bands are one mesh.
+/// band one pixel wide, shaded like the surface and fading outwards. All the bands are one mesh, which is built again only
+/// from the first outline that differs from the one added in its place before, and sent to the renderer only if one did.
 /// </summary>
 internal sealed class Fringes
 {
@@ -15,7 +18,10 @@ internal sealed class Fringes
     private const float Matte = -1f;
 
     private readonly Mesh bands = new();
+    private readonly List<Source> sources = [];
     private int count;
+    private int added;
+    private bool hasChanged;
 
     public void Add(
         CameraView view,
@@ -26,16 +32,46 @@ internal sealed class Fringes
         Color tint
     )
     {
-        if ((count + outline.Count) * 4 > bands.Positions.Length)
-            Grow((count + outline.Count) * 3 / 2 + 256);
         float gloss =
             material.Shader.Outline == Outline.Matte
                 ? Matte
                 : material.GetVector(Material.GlossName, new Vector4(Material.UsualGloss)).X;
-        float outwards = place.GetDeterminant() < 0f ? -PixelWidth : PixelWidth;
         float pixel = view.PixelSizeAt(place.Translation);
-        Vector3 lift = view.Forward * (-Lift * pixel);
         Texture? texture = material.Texture;
+        var source = new Source(
+            mesh,
+            mesh.Version,
+            outline,
+            outline.Count,
+            material,
+            gloss,
+            texture,
+            texture?.Version ?? 0,
+            material.TextureScale,
+            material.TextureOffset,
+            place,
+            tint,
+            view.Eye,
+            view.Forward,
+            pixel
+        );
+        // The outline is found from the mesh, its place and the eye, so one that matches all of these is the same.
+        if (!hasChanged && added < sources.Count && sources[added] == source)
+        {
+            added++;
+            count += outline.Count;
+            return;
+        }
+        if (!hasChanged)
+            CollectionsMarshal.SetCount(sources, added);
+        hasChanged = true;
+        sources.Add(source);
+        added++;
+
+        if ((count + outline.Count) * 4 > bands.Positions.Length)
+            Grow((count + outline.Count) * 3 / 2 + 256);
+        float outwards = place.GetDeterminant() < 0f ? -PixelWidth : PixelWidth;
+        Vector3 lift = view.Forward * (-Lift * pixel);
         foreach ((int from, int to) in outline)
         {
             Vector3 along = Vector3.TransformNormal(mesh.Positions[to] - mesh.Positions[from], place);
@@ -61,11 +97,13 @@ internal sealed class Fringes
     /// <summary>Hands the view the bands added since the last call.</summary>
     public void Submit(CameraView view)
     {
-        if (count == 0)
-            return;
-        bands.MarkChanged();
-        view.AddCopies(bands, new MeshPart(0, count * 6), Material.Shared("Fringe"), Vector3.Zero, 1);
-        count = 0;
+        // Fewer outlines than before leave the bands of the rest as they were, and draw fewer of them.
+        CollectionsMarshal.SetCount(sources, added);
+        if (hasChanged)
+            bands.MarkChanged();
+        if (count > 0)
+            view.AddCopies(bands, new MeshPart(0, count * 6), Material.Shared("Fringe"), Vector3.Zero, 1);
+        (count, added, hasChanged) = (0, 0, false);
     }
 
     private void Grow(int room)
@@ -76,4 +114,23 @@ internal sealed class Fringes
         int[] corners = [0, 1, 3, 3, 2, 0];
         bands.Indices = [.. Enumerable.Range(0, room * 6).Select(i => i / 6 * 4 + corners[i % 6])];
     }
+
+    /// <summary>Everything that an outline's bands are made from.</summary>
+    private readonly record struct Source(
+        Mesh Mesh,
+        int MeshVersion,
+        List<(int From, int To)> Outline,
+        int EdgeCount,
+        Material Material,
+        float Gloss,
+        Texture? Texture,
+        int TextureVersion,
+        Vector2 TextureScale,
+        Vector2 TextureOffset,
+        Matrix4x4 Place,
+        Color Tint,
+        Vector4 Eye,
+        Vector3 Forward,
+        float Pixel
+    );
 }

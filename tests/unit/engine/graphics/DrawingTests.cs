@@ -186,6 +186,43 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void TheBandsAlongOutlinesAreKeptWhileNothingChangesAndFollowWhatDoes()
+    {
+        Mesh cube = new MeshBuilder().Box(Vector3.One, 0, Color.White).Build();
+        var lit = new Material("Lit");
+        MeshRenderer first = new SceneObject("First").AddMesh(cube, lit);
+        first.Transform.Position = new Vector3(-1, 0, 5);
+        MeshRenderer second = new SceneObject("Second").AddMesh(cube, lit);
+        second.Transform.Position = new Vector3(1, 0, 5);
+        (Mesh Mesh, int Version, Vector3[] Corners) Bands()
+        {
+            Draw draw = Drawing.Build().Draws.ToArray().Single(each => each.Shader.Name == "Fringe");
+            return (draw.Mesh, draw.Mesh.Version, draw.Mesh.Positions[..(draw.Part.IndexCount / 6 * 4)]);
+        }
+
+        var kept = Bands();
+        Assert.Equal(kept.Version, Bands().Version);
+
+        second.Transform.Position += new Vector3(0, 0.5f, 0);
+        var moved = Bands();
+        Assert.NotEqual(kept.Version, moved.Version);
+        Assert.Equal(kept.Corners.Length, moved.Corners.Length);
+        Assert.Equal(kept.Corners[..(kept.Corners.Length / 2)], moved.Corners[..(moved.Corners.Length / 2)]);
+        Assert.All(
+            moved.Corners[(moved.Corners.Length / 2)..].Zip(kept.Corners[(kept.Corners.Length / 2)..]),
+            pair => Assert.Equal(0.5f, pair.First.Y - pair.Second.Y, 0.001f)
+        );
+
+        second.Tint = Color.Red;
+        Assert.NotEqual(moved.Version, Bands().Version);
+        int tinted = Bands().Version;
+        first.Owner.Active = false;
+        var fewer = Bands();
+        Assert.Equal(moved.Corners.Length / 2, fewer.Corners.Length);
+        Assert.NotEqual(tinted, fewer.Version);
+    }
+
+    [Fact]
     public void AnIndirectDrawTakesItsArgumentsFromTheBufferAndLastsOneFrame()
     {
         var arguments = new GpuBuffer(1, 20);
