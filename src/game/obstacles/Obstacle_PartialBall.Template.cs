@@ -9,7 +9,7 @@ public partial class Obstacle_PartialBall
 
         SceneObject floating = piece.Owner.Part("Floating");
         floating.Model("PartPiece");
-        floating
+        pickup.hover = floating
             .LerpLoop(0.9f)
             .With(floating.LerpMove(Vector3.Up * 0.25f, Vector3.Up * 0.5f).Eased(Ease.InOutSine))
             .With(floating.LerpTurn(new Vector3(-20, -14, 0), new Vector3(-20, 14, 0)).Eased(Ease.InOutSine));

@@ -12,6 +12,9 @@ public partial class Obstacle_PartialBall : ObstacleBase
     public float time;
     public SceneObject[] effect = [];
 
+    /// <summary>Floats the piece up and down over its hole.</summary>
+    public RvLerpAnimation? hover;
+
     public override void OnPathEnd(MoveGroup _group)
     {
         if (_group != bindGroup || isCollect)
@@ -48,6 +51,10 @@ public partial class Obstacle_PartialBall : ObstacleBase
         foreach (SceneObject sparkle in effect)
             sparkle.Active = false;
     }
+
+    // While the level stands still (paused, ended, or not yet tapped since it was loaded), so does the piece, as the
+    // board's other obstacles do; a dialog over a board that stands still then shows it unchanged.
+    protected override void LateFrame() => hover?.TimeScale = manager?.status == GameManager.Status.Playing ? 1 : 0;
 
     public override void Recycle()
     {

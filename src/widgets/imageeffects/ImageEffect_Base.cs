@@ -27,7 +27,8 @@ public class ImageEffect_Base : Component, ICameraEffect
     protected static Material? MaterialOn(Shader? shader) => shader is null ? null : new Material(shader);
 
     /// <summary>
-    /// Blurs a shrunken copy, down and then across in each round, and at least once. Unshrunk, each round is one pass.
+    /// Blurs a shrunken copy, down and then across in each round, and at least once. Unshrunk, two rounds take two passes,
+    /// and a round left over one.
     /// </summary>
     /// <param name="into">
     /// A texture to blur into, of the source's size or of the shrunken one, which spares stretching the result back;
@@ -51,15 +52,18 @@ public class ImageEffect_Base : Component, ICameraEffect
         blur.Set("_BlurSize", size);
         if (downSample <= 0)
         {
-            // At one size, a round is one pass that blurs both ways at once: the same picture, with half the waits.
+            // At one size, a round is one pass that blurs both ways at once, and two rounds are one pass down and one
+            // across that sample the wider weights: the same picture, with fewer samples.
+            rounds = Math.Max(rounds, 1);
+            int passes = rounds / 2 * 2 + rounds % 2;
             RenderTexture from = source;
-            for (int round = 0; round < Math.Max(rounds, 1); round++)
+            for (int each = 0; each < passes; each++)
             {
                 RenderTexture to =
-                    round >= rounds - 1 ? blurred
+                    each == passes - 1 ? blurred
                     : from == down ? across!
                     : down;
-                Drawing.Blit(from, to, blur, pass: 2);
+                Drawing.Blit(from, to, blur, pass: each < rounds / 2 * 2 ? 3 + each % 2 : 2);
                 from = to;
             }
             down.GiveBack();

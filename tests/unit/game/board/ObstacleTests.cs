@@ -119,6 +119,31 @@ public class ObstacleTests : BoardTest
     }
 
     [Fact]
+    public void ThePieceFloatsOnlyWhileTheLevelPlays()
+    {
+        ReachLevel(Tables.Get<GameConfig>().partial_ball_begin_level);
+        Build([.. TwoLanes, Path(-6, 8, 6, 8)]);
+        Transform piece = Obstacle<Obstacle_PartialBall>().hover!.Owner.Transform;
+
+        foreach (
+            (Action turn, bool isFloating) in new (Action, bool)[]
+            {
+                (() => Board.DoPlaying(true), true),
+                (() => Board.PauseWithTimes(), false),
+                (() => Board.ResumeWithTimes(), true),
+                (Board.OnHit, false),
+            }
+        )
+        {
+            turn();
+            RunFrames(1);
+            Vector3 before = piece.LocalPosition;
+            RunSeconds(0.3f);
+            Assert.Equal(isFloating, before != piece.LocalPosition);
+        }
+    }
+
+    [Fact]
     public void ABrokenRecordIsNamedAndBuildsNothing()
     {
         var error = Assert.Throws<InvalidDataException>(() => Build(TwoLanes, [On(0, Column)]));
