@@ -1,15 +1,16 @@
-// A path strip: an outlined band with arrows towards the hole. Behind the ball only a dotted line is left of it,
-// which shows the way back.
+// The path strips: outlined bands with arrows towards their holes. Behind the ball only a dotted line is left of one,
+// which shows the way back. All the strips that a camera sees are joined in one draw.
 #pragma queue 2200
 #pragma blend alpha
 #pragma depthwrite off
 #pragma cull off
-#include "Surface"
+#include "Mesh"
 
-uniform float _Length = 1.0;       // of the strip, which v runs along
-uniform float _MaskPos = 0.0;      // 1 or more once all of it is used up
-uniform float _MaskDistance = 0.0; // how much is used up
-uniform float _Radius = 0.0;       // how far the band reaches back from there, as a share of the path
+passed vec2 uv;
+passed vec4 color;
+// Of the strip: its length, which v runs along; the share used up, 1 or more once all of it is; how much is used up;
+// and how far the band reaches back from there, as a share of the path.
+flat passed vec4 data;
 
 const float MeshWidth = 0.8;
 const float HalfWidth = 0.3;
@@ -17,9 +18,29 @@ const float Outline = 0.07;
 const float ArrowGap = 1.25;
 const float DotGap = 0.42;
 
+#ifdef VERTEX
+// Each strip's instance in five texels: the columns of its place, its colour and its data. A vertex's normal x is the
+// number of its strip.
+uniform samplerBuffer _Members;
+
+void main()
+{
+    int first = int(vertexNormal.x) * 5;
+    mat3x4 place = mat3x4(texelFetch(_Members, first), texelFetch(_Members, first + 1), texelFetch(_Members, first + 2));
+    uv = vertexUv * _MainTexTiling.xy + _MainTexTiling.zw;
+    color = vertexColor * texelFetch(_Members, first + 3);
+    data = texelFetch(_Members, first + 4);
+    gl_Position = project(toView(vec4(vertexPosition, 1.0) * place));
+}
+#endif
+
 #ifdef FRAGMENT
 void main()
 {
+    float _Length = data.x;
+    float _MaskPos = data.y;
+    float _MaskDistance = data.z;
+    float _Radius = data.w;
     float across = abs(uv.x - 0.5) * MeshWidth;
     float along = uv.y * _Length;
     float sharp = _Projection[1][1] * _TargetSize.y * 0.5; // pixels to a unit

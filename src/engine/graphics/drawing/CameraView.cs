@@ -77,9 +77,42 @@ internal sealed class CameraView
         float opacity = 1f
     )
     {
+        if (InstanceOf(renderer, part, material, place, opacity, out MaterialValues? unshared) is not { } instance)
+            return;
+        var key = new BatchKey(material, unshared, mesh, part, renderer.Order, place.GetDeterminant() < 0f);
+        Reserve(key, place.Translation, 1)[0] = instance;
+    }
+
+    /// <summary>
+    /// Adds a joined renderer's mesh to the one draw of its material's joined renderers, with the instance that a draw
+    /// of its own would have had; its values beyond the colour and the data are not read.
+    /// </summary>
+    public void Join(Renderer renderer, Mesh mesh, MeshPart part, Material material, in Matrix4x4 place)
+    {
+        if (InstanceOf(renderer, part, material, place, 1f, out _) is { } instance)
+            Camera.Joins.Add(material, mesh, part, instance, renderer.Order, TurnOf(material, place.Translation));
+    }
+
+    /// <summary>The draw of joined meshes, which goes where the first of them would have.</summary>
+    public void AddJoined(Mesh mesh, Material material, MaterialValues values, int order, in DrawInstance first) =>
+        Reserve(new BatchKey(material, values, mesh, mesh.Part(0), order, false), Translation(first), 1)[0] =
+            new DrawInstance(Matrix4x4.Identity, Vector4.One);
+
+    private static Vector3 Translation(in DrawInstance instance) => new(instance.X.W, instance.Y.W, instance.Z.W);
+
+    /// <summary>What a renderer's draw gets for one copy of a mesh; null when it shows nothing.</summary>
+    private static DrawInstance? InstanceOf(
+        Renderer renderer,
+        MeshPart part,
+        Material material,
+        in Matrix4x4 place,
+        float opacity,
+        out MaterialValues? unshared
+    )
+    {
         Vector4 color = material.Color.ToVector();
         Vector4 data = material.GetVector(MaterialValues.DataName);
-        MaterialValues? unshared = null;
+        unshared = null;
         foreach (ShaderValue value in renderer.Values is null ? [] : renderer.Values.All)
         {
             if (value.Name == MaterialValues.ColorName)
@@ -91,9 +124,8 @@ internal sealed class CameraView
         }
         color *= renderer.Tint.ToVector() * new Vector4(1, 1, 1, opacity);
         if (part.IndexCount == 0 || (color.W <= 0f && material.Shader.Blend != Blend.Off))
-            return;
-        var key = new BatchKey(material, unshared, mesh, part, renderer.Order, place.GetDeterminant() < 0f);
-        Reserve(key, place.Translation, 1)[0] = new DrawInstance(place, color, data);
+            return null;
+        return new DrawInstance(place, color, data);
     }
 
     /// <summary>Room for quads that the caller places, drawn together in the order given.</summary>
@@ -140,9 +172,12 @@ internal sealed class CameraView
         }
     }
 
+    private float TurnOf(Material material, Vector3 around) =>
+        DistanceTo(around) * (material.Queue > DrawQueue.Opaque ? -1 : 1);
+
     private Span<DrawInstance> Reserve(BatchKey key, Vector3 around, int count)
     {
-        float turn = DistanceTo(around) * (key.Material.Queue > DrawQueue.Opaque ? -1 : 1);
+        float turn = TurnOf(key.Material, around);
         if (!batchIndices.TryGetValue(key, out int index))
         {
             batchIndices[key] = index = batches.Count;

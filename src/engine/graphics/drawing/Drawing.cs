@@ -183,6 +183,7 @@ public static class Drawing
             if (View.Sees(draw.Layer) && View.Sees(draw.Bounds))
                 View.AddCopies(draw.Mesh, draw.Part, draw.Material, draw.Bounds.Center, draw.Copies);
         }
+        camera.Joins.Submit(View);
         camera.Fringes.Submit(View);
         DebugLines.Submit(View);
         List.Begin(new DrawPass(target, camera.ClearColor, HasDepth: true, camera.View, camera.Projection));

@@ -8,6 +8,13 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// Drawn in one call with the other joined renderers of its material that a camera sees, by a shader that reads each
+    /// one's place, colour and data from a buffer (see "Board/Strip.glsl"). Only the colour and the data of its values are
+    /// read, and it is drawn as if its place were not mirrored.
+    /// </summary>
+    public bool IsJoined { get; set; }
+
     /// <summary>The box around the mesh, in the world.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
@@ -17,7 +24,11 @@ public class MeshRenderer : Renderer
             return;
         for (int part = 0; part < Math.Min(Mesh.PartCount, Materials.Length); part++)
         {
-            if (Materials[part] is { } material)
+            if (Materials[part] is not { } material)
+                continue;
+            if (IsJoined)
+                view.Join(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld);
+            else
                 view.Add(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld);
         }
         if (view.Camera.SmoothsEdges && Mesh.PartCount == 1 && Material is { Shader.Outline: not Outline.None } surface)
