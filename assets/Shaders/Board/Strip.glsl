@@ -4,13 +4,7 @@
 #pragma blend alpha
 #pragma depthwrite off
 #pragma cull off
-#include "Mesh"
-
-passed vec2 uv;
-passed vec4 color;
-// Of the strip: its length, which v runs along; the share used up, 1 or more once all of it is; how much is used up;
-// and how far the band reaches back from there, as a share of the path.
-flat passed vec4 data;
+#include "Surface"
 
 const float MeshWidth = 0.8;
 const float HalfWidth = 0.3;
@@ -18,25 +12,11 @@ const float Outline = 0.07;
 const float ArrowGap = 1.25;
 const float DotGap = 0.42;
 
-#ifdef VERTEX
-// Each strip's instance in five texels: the columns of its place, its colour and its data. A vertex's normal x is the
-// number of its strip.
-uniform samplerBuffer _Members;
-
-void main()
-{
-    int first = int(vertexNormal.x) * 5;
-    mat3x4 place = mat3x4(texelFetch(_Members, first), texelFetch(_Members, first + 1), texelFetch(_Members, first + 2));
-    uv = vertexUv * _MainTexTiling.xy + _MainTexTiling.zw;
-    color = vertexColor * texelFetch(_Members, first + 3);
-    data = texelFetch(_Members, first + 4);
-    gl_Position = project(toView(vec4(vertexPosition, 1.0) * place));
-}
-#endif
-
 #ifdef FRAGMENT
 void main()
 {
+    // The strip's length, which v runs along; the share used up, 1 or more once all of it is; how much is used up;
+    // and how far the band reaches back from there, as a share of the path.
     float _Length = data.x;
     float _MaskPos = data.y;
     float _MaskDistance = data.z;

@@ -4,15 +4,13 @@ namespace Rollhome.Engine;
 
 /// <summary>
 /// Draws what one camera sees of the joined renderers (<see cref="MeshRenderer.IsJoined"/>) of a material in one call:
-/// their meshes end to end in one, in the order in which their own draws would have gone, each vertex's normal x the
+/// their meshes end to end in one, in the order in which their own draws would have gone, each vertex marked with the
 /// number of its member. The members' instances, the places, colours and data that their own draws would have had, lie
-/// in a buffer that the shader reads as <see cref="MembersName"/>, five texels each. The mesh is built again only when
-/// the members or their meshes change, and the buffer written only when an instance does.
+/// in the buffer <see cref="Drawing.MembersName"/>. The mesh is built again only when the members or their meshes
+/// change, and the buffer written only when an instance does.
 /// </summary>
 internal sealed class Joins
 {
-    public const string MembersName = "_Members";
-
     private readonly Dictionary<Material, Join> joins = [];
 
     public void Add(Material material, Mesh mesh, MeshPart part, in DrawInstance instance, int order, float turn)
@@ -79,7 +77,7 @@ internal sealed class Joins
             if (buffer is null || buffer.Count != members.Length * Texels)
             {
                 buffer = new GpuBuffer(members.Length * Texels, TexelBytes);
-                Values.SetBuffer(MembersName, buffer);
+                Values.SetBuffer(Drawing.MembersName, buffer);
             }
             buffer.Write<DrawInstance>(instances);
         }
@@ -112,6 +110,7 @@ internal sealed class Joins
             }
             var positions = new Vector3[vertexCount];
             var normals = new Vector3[vertexCount];
+            var numbers = new float[vertexCount];
             var uvs = new Vector2[vertexCount];
             var colors = new Color[vertexCount];
             var indices = new int[indexCount];
@@ -122,7 +121,9 @@ internal sealed class Joins
                 MeshPart part = members[number].Part;
                 int count = mesh.Positions.Length;
                 mesh.Positions.CopyTo(positions, vertex);
-                normals.AsSpan(vertex, count).Fill(new Vector3(number, 0, 0));
+                normals.AsSpan(vertex, count).Fill(Vector3.UnitY);
+                mesh.Normals.AsSpan(0, Math.Min(mesh.Normals.Length, count)).CopyTo(normals.AsSpan(vertex));
+                numbers.AsSpan(vertex, count).Fill(number);
                 mesh.Uvs.AsSpan(0, Math.Min(mesh.Uvs.Length, count)).CopyTo(uvs.AsSpan(vertex));
                 colors.AsSpan(vertex, count).Fill(Color.White);
                 mesh.Colors.AsSpan(0, Math.Min(mesh.Colors.Length, count)).CopyTo(colors.AsSpan(vertex));
@@ -130,11 +131,12 @@ internal sealed class Joins
                     indices[index++] = mesh.Indices[part.FirstIndex + i] + part.BaseVertex + vertex;
                 vertex += count;
             }
-            (Mesh.Positions, Mesh.Normals, Mesh.Uvs, Mesh.Colors, Mesh.Indices) = (
+            (Mesh.Positions, Mesh.Normals, Mesh.Uvs, Mesh.Colors, Mesh.Members, Mesh.Indices) = (
                 positions,
                 normals,
                 uvs,
                 colors,
+                numbers,
                 indices
             );
         }

@@ -9,9 +9,9 @@ public class MeshRenderer : Renderer
     public Mesh? Mesh { get; set; }
 
     /// <summary>
-    /// Drawn in one call with the other joined renderers of its material that a camera sees, by a shader that reads each
-    /// one's place, colour and data from a buffer (see "Board/Strip.glsl"). Only the colour and the data of its values are
-    /// read, and it is drawn as if its place were not mirrored.
+    /// Drawn in one call with the other joined renderers of its material that a camera sees, for a shader that includes
+    /// "Mesh", in the order of their own draws: cheaper than a draw each for meshes that differ. Only the colour and the
+    /// data of its values are read, and it is drawn as if its place were not mirrored.
     /// </summary>
     public bool IsJoined { get; set; }
 

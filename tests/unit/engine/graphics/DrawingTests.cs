@@ -248,7 +248,7 @@ public class DrawingTests : EngineTest
         var joined = Joins();
         Assert.Equal(
             [.. Mesh.Tile.Positions.Select(_ => 0f), .. Mesh.Quad.Positions.Select(_ => 1f)],
-            joined.Mesh.Normals.Select(normal => normal.X)
+            joined.Mesh.Members
         );
         Assert.Equal([.. Mesh.Tile.Indices, .. Mesh.Quad.Indices.Select(i => i + 4)], joined.Mesh.Indices);
         Assert.Equal([2f, 1f], joined.Members.Select(member => member.Z.W));
