@@ -84,13 +84,24 @@ internal sealed class CameraView
     }
 
     /// <summary>
-    /// Adds a joined renderer's mesh to the one draw of its material's joined renderers, with the instance that a draw
-    /// of its own would have had; its values beyond the colour and the data are not read.
+    /// Adds a mesh to the one draw of its material's joined meshes, with the instance that a draw of its own would have
+    /// had. One whose renderer has values beyond the colour and the data, or whose place is mirrored, is drawn as usual.
     /// </summary>
-    public void Join(Renderer renderer, Mesh mesh, MeshPart part, Material material, in Matrix4x4 place)
+    public void Join(
+        Renderer renderer,
+        Mesh mesh,
+        MeshPart part,
+        Material material,
+        in Matrix4x4 place,
+        float opacity = 1f
+    )
     {
-        if (InstanceOf(renderer, part, material, place, 1f, out _) is { } instance)
+        if (InstanceOf(renderer, part, material, place, opacity, out MaterialValues? unshared) is not { } instance)
+            return;
+        if (unshared is null && place.GetDeterminant() >= 0f)
             Camera.Joins.Add(material, mesh, part, instance, renderer.Order, TurnOf(material, place.Translation));
+        else
+            Add(renderer, mesh, part, material, place, opacity);
     }
 
     /// <summary>The draw of joined meshes, which goes where the first of them would have.</summary>

@@ -10,8 +10,9 @@ public class MeshRenderer : Renderer
 
     /// <summary>
     /// Drawn in one call with the other joined renderers of its material that a camera sees, for a shader that includes
-    /// "Mesh", in the order of their own draws: cheaper than a draw each for meshes that differ. Only the colour and the
-    /// data of its values are read, and it is drawn as if its place were not mirrored.
+    /// "Mesh", one after another in the order of their own draws where the first of them would have gone: cheaper than a
+    /// draw each for meshes that differ. One with values beyond the colour and the data, or a mirrored place, is drawn
+    /// on its own.
     /// </summary>
     public bool IsJoined { get; set; }
 

@@ -237,10 +237,12 @@ public class DrawingTests : EngineTest
         Joined(Mesh.Cube, 0, 3).Owner.Active = false;
         Joined(Mesh.Sphere, 0, 3).Transform.Position += new Vector3(20, 0, 0);
         late.Tint = Color.Red;
+        (Joined(Mesh.Quad, 0, 4).Values = new MaterialValues()).Set("_Gloss", 1);
         (Mesh Mesh, int Version, DrawInstance[] Members) Joins()
         {
             DrawList list = Drawing.Build();
-            Draw draw = Assert.Single(list.Draws.ToArray());
+            Assert.Equal(2, list.Draws.Length);
+            Draw draw = list.Draws.ToArray().Single(each => each.Mesh.Name == "Joined");
             ShaderValue members = list.ValuesOf(draw).ToArray().Single(value => value.Name == "_Members");
             return (draw.Mesh, draw.Mesh.Version, [.. ((GpuBuffer)members.Resource!).Read<DrawInstance>()]);
         }
