@@ -68,62 +68,24 @@ internal sealed class CameraView
     public Matrix4x4 Place(Vector3 center, Vector3 right, Vector3 up) =>
         Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Forward, 0), new Vector4(center, 1));
 
+    /// <param name="isJoined">
+    /// Whether it goes into the one draw of its material's joined meshes, with the instance that a draw of its own would
+    /// have had. One whose renderer has values beyond the colour and the data, or whose place is mirrored, is drawn as
+    /// usual.
+    /// </param>
     public void Add(
         Renderer renderer,
         Mesh mesh,
         MeshPart part,
         Material material,
         in Matrix4x4 place,
-        float opacity = 1f
-    )
-    {
-        if (InstanceOf(renderer, part, material, place, opacity, out MaterialValues? unshared) is not { } instance)
-            return;
-        var key = new BatchKey(material, unshared, mesh, part, renderer.Order, place.GetDeterminant() < 0f);
-        Reserve(key, place.Translation, 1)[0] = instance;
-    }
-
-    /// <summary>
-    /// Adds a mesh to the one draw of its material's joined meshes, with the instance that a draw of its own would have
-    /// had. One whose renderer has values beyond the colour and the data, or whose place is mirrored, is drawn as usual.
-    /// </summary>
-    public void Join(
-        Renderer renderer,
-        Mesh mesh,
-        MeshPart part,
-        Material material,
-        in Matrix4x4 place,
-        float opacity = 1f
-    )
-    {
-        if (InstanceOf(renderer, part, material, place, opacity, out MaterialValues? unshared) is not { } instance)
-            return;
-        if (unshared is null && place.GetDeterminant() >= 0f)
-            Camera.Joins.Add(material, mesh, part, instance, renderer.Order, TurnOf(material, place.Translation));
-        else
-            Add(renderer, mesh, part, material, place, opacity);
-    }
-
-    /// <summary>The draw of joined meshes, which goes where the first of them would have.</summary>
-    public void AddJoined(Mesh mesh, Material material, MaterialValues values, int order, in DrawInstance first) =>
-        Reserve(new BatchKey(material, values, mesh, mesh.Part(0), order, false), Translation(first), 1)[0] =
-            new DrawInstance(Matrix4x4.Identity, Vector4.One);
-
-    private static Vector3 Translation(in DrawInstance instance) => new(instance.X.W, instance.Y.W, instance.Z.W);
-
-    /// <summary>What a renderer's draw gets for one copy of a mesh; null when it shows nothing.</summary>
-    private static DrawInstance? InstanceOf(
-        Renderer renderer,
-        MeshPart part,
-        Material material,
-        in Matrix4x4 place,
-        float opacity,
-        out MaterialValues? unshared
+        float opacity = 1f,
+        bool isJoined = false
     )
     {
         Vector4 color = material.Color.ToVector();
         Vector4 data = material.GetVector(MaterialValues.DataName);
-        unshared = null;
+        MaterialValues? unshared = null;
         foreach (ShaderValue value in renderer.Values is null ? [] : renderer.Values.All)
         {
             if (value.Name == MaterialValues.ColorName)
@@ -135,9 +97,24 @@ internal sealed class CameraView
         }
         color *= renderer.Tint.ToVector() * new Vector4(1, 1, 1, opacity);
         if (part.IndexCount == 0 || (color.W <= 0f && material.Shader.Blend != Blend.Off))
-            return null;
-        return new DrawInstance(place, color, data);
+            return;
+        var instance = new DrawInstance(place, color, data);
+        bool isMirrored = place.GetDeterminant() < 0f;
+        if (isJoined && unshared is null && !isMirrored)
+        {
+            Camera.Joins.Add(material, mesh, part, instance, renderer.Order, TurnOf(material, place.Translation));
+            return;
+        }
+        var key = new BatchKey(material, unshared, mesh, part, renderer.Order, isMirrored);
+        Reserve(key, place.Translation, 1)[0] = instance;
     }
+
+    /// <summary>The draw of joined meshes, which goes where the first of them would have.</summary>
+    public void AddJoined(Mesh mesh, Material material, MaterialValues values, int order, in DrawInstance first) =>
+        Reserve(new BatchKey(material, values, mesh, mesh.Part(0), order, false), Translation(first), 1)[0] =
+            new DrawInstance(Matrix4x4.Identity, Vector4.One);
+
+    private static Vector3 Translation(in DrawInstance instance) => new(instance.X.W, instance.Y.W, instance.Z.W);
 
     /// <summary>Room for quads that the caller places, drawn together in the order given.</summary>
     public Span<DrawInstance> AddQuads(Material material, int order, Vector3 around, int count) =>

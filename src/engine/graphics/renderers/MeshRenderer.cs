@@ -25,12 +25,8 @@ public class MeshRenderer : Renderer
             return;
         for (int part = 0; part < Math.Min(Mesh.PartCount, Materials.Length); part++)
         {
-            if (Materials[part] is not { } material)
-                continue;
-            if (IsJoined)
-                view.Join(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld);
-            else
-                view.Add(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld);
+            if (Materials[part] is { } material)
+                view.Add(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld, isJoined: IsJoined);
         }
         if (view.Camera.SmoothsEdges && Mesh.PartCount == 1 && Material is { Shader.Outline: not Outline.None } surface)
             SmoothOutline(view, Mesh, surface);
