@@ -1,15 +1,10 @@
-// A path strip: an outlined band with arrows towards the hole. Behind the ball only a dotted line is left of it,
-// which shows the way back.
+// The path strips: outlined bands with arrows towards their holes. Behind the ball only a dotted line is left of one,
+// which shows the way back. All the strips that a camera sees are joined in one draw.
 #pragma queue 2200
 #pragma blend alpha
 #pragma depthwrite off
 #pragma cull off
 #include "Surface"
-
-uniform float _Length = 1.0;       // of the strip, which v runs along
-uniform float _MaskPos = 0.0;      // 1 or more once all of it is used up
-uniform float _MaskDistance = 0.0; // how much is used up
-uniform float _Radius = 0.0;       // how far the band reaches back from there, as a share of the path
 
 const float MeshWidth = 0.8;
 const float HalfWidth = 0.3;
@@ -20,6 +15,12 @@ const float DotGap = 0.42;
 #ifdef FRAGMENT
 void main()
 {
+    // The strip's length, which v runs along; the share used up, 1 or more once all of it is; how much is used up;
+    // and how far the band reaches back from there, as a share of the path.
+    float _Length = data.x;
+    float _MaskPos = data.y;
+    float _MaskDistance = data.z;
+    float _Radius = data.w;
     float across = abs(uv.x - 0.5) * MeshWidth;
     float along = uv.y * _Length;
     float sharp = _Projection[1][1] * _TargetSize.y * 0.5; // pixels to a unit

@@ -6,9 +6,19 @@ layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec2 vertexUv;
 layout(location = 3) in vec4 vertexColor;
+#ifdef JOINED
+// A joined mesh's vertex is marked with the number of its member, whose instance is read from the buffer.
+layout(location = 9) in float vertexMember;
+uniform samplerBuffer _Members; // five texels a member: the columns of its place, its colour and its data
+#define memberTexel(texel) texelFetch(_Members, int(vertexMember) * 5 + texel)
+#define instancePlace mat3x4(memberTexel(0), memberTexel(1), memberTexel(2))
+#define instanceColor memberTexel(3)
+#define instanceData memberTexel(4)
+#else
 layout(location = 4) in mat3x4 instancePlace;
 layout(location = 7) in vec4 instanceColor; // "_Color" times the renderer's tint
 layout(location = 8) in vec4 instanceData;  // "_Data"
+#endif
 
 uniform vec4 _MainTexTiling = vec4(1.0, 1.0, 0.0, 0.0);
 

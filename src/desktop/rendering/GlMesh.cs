@@ -42,7 +42,7 @@ internal unsafe class GlGeometry(GL gl) : IDisposable
         gl.VertexAttribPointer(input, size, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
@@ -54,10 +54,12 @@ internal unsafe class GlGeometry(GL gl) : IDisposable
 internal sealed unsafe class GlMesh(GL gl) : GlGeometry(gl)
 {
     private const uint FirstInstanceInput = 4;
+    private const uint MemberInput = 9;
 
     private static Vertex[] staging = [];
 
     private int version = -1;
+    private uint members;
 
     /// <summary>Binds it, up to date with the engine's mesh, with its instances read from a place in a buffer.</summary>
     public void Bind(Mesh mesh, uint instanceBuffer, int firstInstance, int copiesOfEach)
@@ -98,6 +100,23 @@ internal sealed unsafe class GlMesh(GL gl) : GlGeometry(gl)
         Describe(1, 3, sizeof(Vertex), 12);
         Describe(2, 2, sizeof(Vertex), 24);
         Describe(3, 4, sizeof(Vertex), 32, VertexAttribPointerType.UnsignedByte);
+        if (mesh.Members.Length == 0)
+        {
+            Gl.DisableVertexAttribArray(MemberInput);
+            return;
+        }
+        if (members == 0)
+            members = Gl.GenBuffer();
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, members);
+        Gl.BufferData<float>(BufferTargetARB.ArrayBuffer, mesh.Members, BufferUsageARB.StaticDraw);
+        Describe(MemberInput, 1, sizeof(float), 0);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (members != 0)
+            Gl.DeleteBuffer(members);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);

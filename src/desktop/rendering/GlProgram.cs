@@ -34,7 +34,7 @@ internal sealed unsafe class GlProgram
     }
 
     /// <summary>Null, with the compiler's complaint logged, when the shader is faulty.</summary>
-    public static GlProgram? Compile(GL gl, Shader shader, int pass, bool isTextured)
+    public static GlProgram? Compile(GL gl, Shader shader, int pass, bool isTextured, bool isJoined)
     {
         uint handle = gl.CreateProgram();
         string complaints = "";
@@ -49,7 +49,7 @@ internal sealed unsafe class GlProgram
             uint compiled = gl.CreateShader(type);
             gl.ShaderSource(
                 compiled,
-                $"#version 410 core\n#define {stage}\n#define PASS {pass}\n{(isTextured ? "#define TEXTURED" : "")}\n{shader.Source}"
+                $"#version 410 core\n#define {stage}\n#define PASS {pass}\n{(isTextured ? "#define TEXTURED" : "")}\n{(isJoined ? "#define JOINED" : "")}\n{shader.Source}"
             );
             gl.CompileShader(compiled);
             complaints += gl.GetShaderInfoLog(compiled);

@@ -213,7 +213,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     private GlProgram? Use(Shader shader, int pass, ReadOnlySpan<ShaderValue> values)
     {
         bool isTextured = GlProgram.Find(values, MaterialValues.TextureName)?.Resource is not null;
-        GlProgram? program = resources.Program(shader, pass, isTextured);
+        bool isJoined = GlProgram.Find(values, Drawing.MembersName)?.Resource is not null;
+        GlProgram? program = resources.Program(shader, pass, isTextured, isJoined);
         program?.Use();
         program?.SetValues(values, common.All, resources);
         return program;

@@ -8,7 +8,7 @@ internal sealed class GlResources
     private readonly GL gl;
     private readonly GlCache<Texture, GlTexture> textures;
     private readonly GlCache<GpuBuffer, GlBufferTexture> buffers;
-    private readonly Dictionary<(Shader, int Pass, bool IsTextured), GlProgram?> programs = [];
+    private readonly Dictionary<(Shader, int Pass, bool IsTextured, bool IsJoined), GlProgram?> programs = [];
     private int sweptAfterCollection;
 
     public GlResources(GL gl)
@@ -23,10 +23,12 @@ internal sealed class GlResources
     public GlCache<Mesh, GlMesh> Meshes { get; }
     public GlCache<RenderTexture, GlTarget> Targets { get; }
 
-    public GlProgram? Program(Shader shader, int pass, bool isTextured)
+    /// <param name="isJoined">Whether it draws a joined mesh, whose instances lie in a buffer.</param>
+    public GlProgram? Program(Shader shader, int pass, bool isTextured, bool isJoined)
     {
-        if (!programs.TryGetValue((shader, pass, isTextured), out GlProgram? program))
-            programs[(shader, pass, isTextured)] = program = GlProgram.Compile(gl, shader, pass, isTextured);
+        var key = (shader, pass, isTextured, isJoined);
+        if (!programs.TryGetValue(key, out GlProgram? program))
+            programs[key] = program = GlProgram.Compile(gl, shader, pass, isTextured, isJoined);
         return program;
     }
 

@@ -77,6 +77,8 @@ public sealed class Camera : Component
 
     internal Fringes Fringes { get; } = new();
 
+    internal Joins Joins { get; } = new();
+
     /// <summary>Where a point appears; z is its distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -15,26 +15,31 @@ public partial class MoveGroup
         get => Leader.percent;
         set
         {
-            PathBlock.Set("_MaskPos", value / PathRenderLen);
+            SetStrip(StripMaskPos, value / PathRenderLen);
             // The arrows are spaced by distance, with which the path position does not keep step.
-            PathBlock.Set("_MaskDistance", spline.DistanceAt(value));
+            SetStrip(StripMaskDistance, spline.DistanceAt(value));
         }
     }
 
     public float PathRadius
     {
-        set => PathBlock.Set("_Radius", value);
+        set => SetStrip(StripRadius, value);
     }
 
-    /// <summary>Decides which strip lies on top where two cross.</summary>
+    /// <summary>Decides which strip lies on top where two cross: the lower, the later it is drawn.</summary>
     public float PathRenderOffset
     {
-        set
-        {
-            PathBlock.Set("_OffsetFactor", value);
-            PathBlock.Set("_OffsetUnits", value);
-        }
+        set => PathRenderer.Order = (int)-value;
     }
+
+    /// <summary>Where in its data "Board/Strip.glsl" reads each of the strip's values.</summary>
+    private const int StripLength = 0,
+        StripMaskPos = 1,
+        StripMaskDistance = 2,
+        StripRadius = 3;
+
+    private void SetStrip(int value, float number) =>
+        PathBlock.Set(MaterialValues.DataName, PathBlock.GetVector(MaterialValues.DataName).WithElement(value, number));
 
     private Vector3 EndDirection => (this[Count - 1] - this[Count - 2]).Unit;
 
@@ -76,7 +81,7 @@ public partial class MoveGroup
         float end = spline.Project(Hole.Position - EndDirection * HodeDistance);
         spineRender.SetClipRange(0, MathF.Truncate(end * 1000) / 1000);
         PathRenderLen = spineRender.ClipTo;
-        PathBlock.Set("_Length", spline.DistanceAt(PathRenderLen));
+        SetStrip(StripLength, spline.DistanceAt(PathRenderLen));
     }
 
     public void AnimationPathPer(float start, float per, float path_per_ani_time)

@@ -42,6 +42,7 @@ public partial class MoveGroup
             }
         );
         group.PathRenderer = strip.AddMesh(group.spineRender.Mesh, Material.Shared("Board/Strip"));
+        group.PathRenderer.IsJoined = true;
 
         // The hole's origin is where the first ball comes to rest; a long one reaches back under the second.
         group.Hole = root.AddChild("Hole").Transform;

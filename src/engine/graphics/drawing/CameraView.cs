@@ -68,13 +68,19 @@ internal sealed class CameraView
     public Matrix4x4 Place(Vector3 center, Vector3 right, Vector3 up) =>
         Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Forward, 0), new Vector4(center, 1));
 
+    /// <param name="isJoined">
+    /// Whether it goes into the one draw of its material's joined meshes, with the instance that a draw of its own would
+    /// have had. One whose renderer has values beyond the colour and the data, or whose place is mirrored, is drawn as
+    /// usual.
+    /// </param>
     public void Add(
         Renderer renderer,
         Mesh mesh,
         MeshPart part,
         Material material,
         in Matrix4x4 place,
-        float opacity = 1f
+        float opacity = 1f,
+        bool isJoined = false
     )
     {
         Vector4 color = material.Color.ToVector();
@@ -92,9 +98,23 @@ internal sealed class CameraView
         color *= renderer.Tint.ToVector() * new Vector4(1, 1, 1, opacity);
         if (part.IndexCount == 0 || (color.W <= 0f && material.Shader.Blend != Blend.Off))
             return;
-        var key = new BatchKey(material, unshared, mesh, part, renderer.Order, place.GetDeterminant() < 0f);
-        Reserve(key, place.Translation, 1)[0] = new DrawInstance(place, color, data);
+        var instance = new DrawInstance(place, color, data);
+        bool isMirrored = place.GetDeterminant() < 0f;
+        if (isJoined && unshared is null && !isMirrored)
+        {
+            Camera.Joins.Add(material, mesh, part, instance, renderer.Order, TurnOf(material, place.Translation));
+            return;
+        }
+        var key = new BatchKey(material, unshared, mesh, part, renderer.Order, isMirrored);
+        Reserve(key, place.Translation, 1)[0] = instance;
     }
+
+    /// <summary>The draw of joined meshes, which goes where the first of them would have.</summary>
+    public void AddJoined(Mesh mesh, Material material, MaterialValues values, int order, in DrawInstance first) =>
+        Reserve(new BatchKey(material, values, mesh, mesh.Part(0), order, false), Translation(first), 1)[0] =
+            new DrawInstance(Matrix4x4.Identity, Vector4.One);
+
+    private static Vector3 Translation(in DrawInstance instance) => new(instance.X.W, instance.Y.W, instance.Z.W);
 
     /// <summary>Room for quads that the caller places, drawn together in the order given.</summary>
     public Span<DrawInstance> AddQuads(Material material, int order, Vector3 around, int count) =>
@@ -140,9 +160,12 @@ internal sealed class CameraView
         }
     }
 
+    private float TurnOf(Material material, Vector3 around) =>
+        DistanceTo(around) * (material.Queue > DrawQueue.Opaque ? -1 : 1);
+
     private Span<DrawInstance> Reserve(BatchKey key, Vector3 around, int count)
     {
-        float turn = DistanceTo(around) * (key.Material.Queue > DrawQueue.Opaque ? -1 : 1);
+        float turn = TurnOf(key.Material, around);
         if (!batchIndices.TryGetValue(key, out int index))
         {
             batchIndices[key] = index = batches.Count;

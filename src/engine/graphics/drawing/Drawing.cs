@@ -16,6 +16,12 @@ public static class Drawing
     public const string OffsetFactorName = "_OffsetFactor",
         OffsetUnitsName = "_OffsetUnits";
 
+    /// <summary>
+    /// The buffer of a joined draw's members (see <see cref="MeshRenderer.IsJoined"/>), five texels each: the columns of
+    /// its place, its colour and its data. A shader that includes "Mesh" is compiled to read its instance from there.
+    /// </summary>
+    public const string MembersName = "_Members";
+
     /// <summary>The shader value of a dim laid over what is drawn: a premultiplied colour.</summary>
     public const string DimName = "_Dim";
 
@@ -183,6 +189,7 @@ public static class Drawing
             if (View.Sees(draw.Layer) && View.Sees(draw.Bounds))
                 View.AddCopies(draw.Mesh, draw.Part, draw.Material, draw.Bounds.Center, draw.Copies);
         }
+        camera.Joins.Submit(View);
         camera.Fringes.Submit(View);
         DebugLines.Submit(View);
         List.Begin(new DrawPass(target, camera.ClearColor, HasDepth: true, camera.View, camera.Projection));

@@ -58,6 +58,13 @@ public sealed class Mesh
         set => field = Changed(value);
     } = [];
 
+    /// <summary>For a joined mesh, the number of the member that each vertex belongs to; else empty.</summary>
+    public float[] Members
+    {
+        get;
+        internal set => field = Changed(value);
+    } = [];
+
     /// <summary>Empty for a mesh that is all one part.</summary>
     public MeshPart[] Parts { get; set; } = [];
 

@@ -8,6 +8,14 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// Drawn in one call with the other joined renderers of its material that a camera sees, for a shader that includes
+    /// "Mesh", one after another in the order of their own draws where the first of them would have gone: cheaper than a
+    /// draw each for meshes that differ. One with values beyond the colour and the data, or a mirrored place, is drawn
+    /// on its own.
+    /// </summary>
+    public bool IsJoined { get; set; }
+
     /// <summary>The box around the mesh, in the world.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
@@ -18,7 +26,7 @@ public class MeshRenderer : Renderer
         for (int part = 0; part < Math.Min(Mesh.PartCount, Materials.Length); part++)
         {
             if (Materials[part] is { } material)
-                view.Add(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld);
+                view.Add(this, Mesh, Mesh.Part(part), material, Transform.LocalToWorld, isJoined: IsJoined);
         }
         if (view.Camera.SmoothsEdges && Mesh.PartCount == 1 && Material is { Shader.Outline: not Outline.None } surface)
             SmoothOutline(view, Mesh, surface);

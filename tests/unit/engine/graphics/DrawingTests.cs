@@ -223,6 +223,52 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void JoinedRenderersAreOneDrawInTheOrderOfTheirOwnAndItsMeshIsBuiltOnlyWhenTheyChange()
+    {
+        Material strip = Material.Shared("Board/Strip");
+        MeshRenderer Joined(Mesh mesh, int order, float depth)
+        {
+            MeshRenderer renderer = Show(strip, depth);
+            (renderer.Mesh, renderer.Order, renderer.IsJoined) = (mesh, order, true);
+            return renderer;
+        }
+        MeshRenderer late = Joined(Mesh.Quad, 2, 1);
+        MeshRenderer early = Joined(Mesh.Tile, 1, 2);
+        Joined(Mesh.Cube, 0, 3).Owner.Active = false;
+        Joined(Mesh.Sphere, 0, 3).Transform.Position += new Vector3(20, 0, 0);
+        late.Tint = Color.Red;
+        (Joined(Mesh.Quad, 0, 4).Values = new MaterialValues()).Set("_Gloss", 1);
+        (Mesh Mesh, int Version, DrawInstance[] Members) Joins()
+        {
+            DrawList list = Drawing.Build();
+            Assert.Equal(2, list.Draws.Length);
+            Draw draw = list.Draws.ToArray().Single(each => each.Mesh.Name == "Joined");
+            ShaderValue members = list.ValuesOf(draw).ToArray().Single(value => value.Name == "_Members");
+            return (draw.Mesh, draw.Mesh.Version, [.. ((GpuBuffer)members.Resource!).Read<DrawInstance>()]);
+        }
+
+        var joined = Joins();
+        Assert.Equal(
+            [.. Mesh.Tile.Positions.Select(_ => 0f), .. Mesh.Quad.Positions.Select(_ => 1f)],
+            joined.Mesh.Members
+        );
+        Assert.Equal([.. Mesh.Tile.Indices, .. Mesh.Quad.Indices.Select(i => i + 4)], joined.Mesh.Indices);
+        Assert.Equal([2f, 1f], joined.Members.Select(member => member.Z.W));
+        Assert.Equal([Color.White, Color.Red], joined.Members.Select(member => Color.FromVector(member.Color)));
+
+        early.Tint = Color.Blue;
+        var tinted = Joins();
+        Assert.Equal(joined.Version, tinted.Version);
+        Assert.Equal(Color.Blue, Color.FromVector(tinted.Members[0].Color));
+
+        early.Owner.Active = false;
+        var fewer = Joins();
+        Assert.NotEqual(joined.Version, fewer.Version);
+        Assert.Equal(Mesh.Quad.Indices, fewer.Mesh.Indices);
+        Assert.Equal(1f, Assert.Single(fewer.Members).Z.W);
+    }
+
+    [Fact]
     public void AnIndirectDrawTakesItsArgumentsFromTheBufferAndLastsOneFrame()
     {
         var arguments = new GpuBuffer(1, 20);

@@ -79,7 +79,10 @@ public class PropTests : BoardTest
         RunSeconds(10);
         MoveGroup group = Groups[0];
         Assert.Equal((MoveStatus.Idle, false, 9), (group.status, group.isPathEnd, Board.MoveCount));
-        Assert.Equal((GameDefine.PeekLayer, 0), (group.ColliderLayer, group.PathBlock.GetFloat("_MaskPos")));
+        Assert.Equal(
+            (GameDefine.PeekLayer, 0),
+            (group.ColliderLayer, group.PathBlock.GetVector(MaterialValues.DataName).Y)
+        );
         Assert.All(group.controllers, ball => Assert.True(ball.Ball!.IsRunning));
         Assert.Equal(1, Board.propManager.propUAVList.Left());
     }
