@@ -98,8 +98,22 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Clear(Bars);
         DrawList scene = Drawing.Build();
+        CopyNewPictures(CanvasDrawList.Current);
         Execute(scene, CanvasDrawList.Current.Covered);
         DrawCanvas(CanvasDrawList.Current, scene.HasDimmed);
+    }
+
+    /// <summary>
+    /// Copies what was painted into the canvas's textures before the frame's first draw. A software rasteriser asked to
+    /// change a texture after draws have been handed to it first waits until they are all filled.
+    /// </summary>
+    private void CopyNewPictures(CanvasDrawList canvas)
+    {
+        foreach (ref readonly CanvasBatch batch in canvas.Batches)
+        {
+            if (batch.Texture is not RenderTexture && batch.Texture.HasChanges)
+                resources.Bind(0, batch.Texture);
+        }
     }
 
     /// <summary>The picture that was last drawn into the window.</summary>

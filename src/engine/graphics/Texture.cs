@@ -141,6 +141,9 @@ public class Texture
         endChangedRow = Math.Max(endChangedRow, firstRow + rowCount);
     }
 
+    /// <summary>Whether the renderer has changed rows or staged boxes to copy.</summary>
+    public bool HasChanges => endChangedRow > firstChangedRow || staged.Count > 0;
+
     /// <summary>Gives the rows changed since the last call, if there are any.</summary>
     public bool TakeChanges(out int firstRow, out int rowCount)
     {
