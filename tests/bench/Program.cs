@@ -33,7 +33,8 @@ internal sealed class Program(Player player, GameWindow window)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         DirectoryInfo folder = Directory.CreateTempSubdirectory("rollhome-bench-");
-        using (var player = new Player(new PlaytestOptions(folder.FullName) { HasWindow = true }))
+        // Saves are written beside the frames, as the desktop program writes them.
+        using (var player = new Player(new PlaytestOptions(folder.FullName) { HasWindow = true, Repeats = false }))
             new Program(player, player.Window!).Run();
         folder.Delete(recursive: true);
     }

@@ -23,6 +23,7 @@ public sealed class Player : IDisposable
             Locale = options.Locale,
             Seed = options.Seed,
             Now = options.Now,
+            Repeats = options.Repeats,
         };
         Display.Resize(options.Size.Width, options.Size.Height);
         Window = options.HasWindow ? GameWindow.Open(options.Size, waitsForScreen: false) : null;

@@ -8,6 +8,9 @@ namespace Rollhome.Playtest;
 public sealed record PlaytestOptions(string DataFolder)
 {
     public bool HasWindow { get; init; }
+
+    /// <summary>Whether the run must repeat exactly, which has every save written before its frame ends.</summary>
+    public bool Repeats { get; init; } = true;
     public int Seed { get; init; } = 1;
     public DateTimeOffset Now { get; init; } = new(2027, 3, 15, 9, 0, 0, TimeSpan.Zero);
     public CultureInfo Locale { get; init; } = CultureInfo.GetCultureInfo("en-US");

@@ -9,7 +9,10 @@ public sealed class SimulatedHost : Host
 
     public override TimeProvider WallClock => clock;
     public override bool IsOnline => Online;
-    public override bool IsRepeatable => true;
+    public override bool IsRepeatable => Repeats;
+
+    /// <summary>Whether runs repeat exactly; without, saves are written beside the frames as on a real machine.</summary>
+    public bool Repeats { get; init; } = true;
 
     public bool Online { get; set; } = true;
     public List<Uri> OpenedLinks { get; } = [];
