@@ -10,6 +10,8 @@ public static partial class LevelFile
     /// <summary>Where the files lie among the assets. The assets go by their bare names.</summary>
     public const string Folder = "Levels/";
 
+    private static readonly MadeAhead<LevelConfigData?> Files = new();
+
     /// <summary>Reads the asset of that name and checks every record.</summary>
     /// <exception cref="InvalidDataException">The text is malformed or a record breaks a rule.</exception>
     public static LevelConfigData Read(string asset, ReadOnlySpan<byte> json)
@@ -54,7 +56,19 @@ public static partial class LevelFile
     [Asset("Country_Level_Config")]
     static LevelConfigData? Country() => Load(LevelType.Country);
 
-    static LevelConfigData? Load(LevelType type)
+    /// <summary>Reads every kind's file on a spare core, for the loading to take when it comes to them.</summary>
+    public static void ReadAhead() =>
+        Files.Begin(
+            Enumerable
+                .Range(0, (int)LevelType.LevelLen)
+                .Select(type =>
+                    (GameHelper.GetFileName(type), (Func<LevelConfigData?>)(() => ReadNow((LevelType)type)))
+                )
+        );
+
+    static LevelConfigData? Load(LevelType type) => Files.Take(GameHelper.GetFileName((int)type), () => ReadNow(type));
+
+    static LevelConfigData? ReadNow(LevelType type)
     {
         string asset = GameHelper.GetFileName((int)type);
         string file = Assets.FullPath($"{Folder}{asset}.json");
