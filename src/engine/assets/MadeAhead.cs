@@ -4,7 +4,7 @@ namespace Rollhome.Engine;
 
 /// <summary>
 /// Things that take long to make and need nothing of the frame, made one after another on a spare core before they
-/// are asked for. Each is taken once, on the engine's thread: one that is not made yet is made by its taker, or
+/// are asked for. Each is taken once: one that is not made yet is made by its taker, or
 /// waited for if the spare core is at it. What fails to be made fails its taker, as if the taker had made it.
 /// </summary>
 public sealed class MadeAhead<T>
@@ -14,12 +14,20 @@ public sealed class MadeAhead<T>
     /// <summary>Starts making these, in order, over whatever of the same names has not been taken.</summary>
     public void Begin(IEnumerable<(string Name, Func<T> Make)> things)
     {
-        Lazy<T>[] queue = [.. things.Select(thing => coming[thing.Name] = new Lazy<T>(thing.Make))];
+        Lazy<T>[] queue;
+        lock (coming)
+            queue = [.. things.Select(thing => coming[thing.Name] = new Lazy<T>(thing.Make))];
         new Thread(() => Make(queue)) { IsBackground = true, Name = "Made ahead" }.Start();
     }
 
     /// <summary>The thing of that name made ahead, or else what <paramref name="make"/> makes now.</summary>
-    public T Take(string name, Func<T> make) => coming.Remove(name, out Lazy<T>? thing) ? thing.Value : make();
+    public T Take(string name, Func<T> make)
+    {
+        Lazy<T>? thing;
+        lock (coming)
+            coming.Remove(name, out thing);
+        return thing is null ? make() : thing.Value;
+    }
 
     private static void Make(Lazy<T>[] queue)
     {
