@@ -4,8 +4,9 @@ namespace Rollhome.Engine;
 
 /// <summary>
 /// Things that take long to make and need nothing of the frame, made one after another on a spare core before they
-/// are asked for. Each is taken once: one that is not made yet is made by its taker, or
-/// waited for if the spare core is at it. What fails to be made fails its taker, as if the taker had made it.
+/// are asked for. Each is taken once: one that is not made yet is made by its taker, or waited for if the spare core
+/// is at it. What fails to be made fails its taker, as if the taker had made it. The makers run on another thread, so
+/// they must be given all that they need of the engine when they are begun.
 /// </summary>
 public sealed class MadeAhead<T>
 {

@@ -61,19 +61,26 @@ public static partial class LevelFile
         Files.Begin(
             Enumerable
                 .Range(0, (int)LevelType.LevelLen)
-                .Select(type =>
-                    (GameHelper.GetFileName(type), (Func<LevelConfigData?>)(() => ReadNow((LevelType)type)))
-                )
+                .Select(kind =>
+                {
+                    var type = (LevelType)kind;
+                    string file = FileOf(type);
+                    return (file, (Func<LevelConfigData?>)(() => ReadFile(type, file)));
+                })
         );
 
-    static LevelConfigData? Load(LevelType type) => Files.Take(GameHelper.GetFileName((int)type), () => ReadNow(type));
-
-    static LevelConfigData? ReadNow(LevelType type)
+    // By the file's full name, found on the engine's thread, so that what was read ahead from one folder is never
+    // taken for another's.
+    static LevelConfigData? Load(LevelType type)
     {
-        string asset = GameHelper.GetFileName((int)type);
-        string file = Assets.FullPath($"{Folder}{asset}.json");
-        return File.Exists(file) ? Read(asset, File.ReadAllBytes(file)) : null;
+        string file = FileOf(type);
+        return Files.Take(file, () => ReadFile(type, file));
     }
+
+    static string FileOf(LevelType type) => Assets.FullPath($"{Folder}{GameHelper.GetFileName((int)type)}.json");
+
+    static LevelConfigData? ReadFile(LevelType type, string file) =>
+        File.Exists(file) ? Read(GameHelper.GetFileName((int)type), File.ReadAllBytes(file)) : null;
 
     sealed record Contents(List<LevelJsonData>? levelData);
 
