@@ -42,9 +42,12 @@ public static class Assets
             return;
         const BindingFlags Statics =
             BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (MethodInfo method in assembly.GetTypes().SelectMany(type => type.GetMethods(Statics)))
+        // The compiler's own types (closures, iterators) hold no static method that could be registered, and only
+        // attributes of the engine's kinds are made, as the program starts here.
+        IEnumerable<Type> types = assembly.GetTypes().Where(type => !type.Name.StartsWith('<'));
+        foreach (MethodInfo method in types.SelectMany(type => type.GetMethods(Statics)))
         {
-            foreach (object attribute in method.GetCustomAttributes(inherit: false))
+            foreach (object attribute in method.GetCustomAttributes(typeof(RegisteredAttribute), inherit: false))
                 Register(method, attribute);
         }
     }

@@ -10,6 +10,8 @@ public static partial class LevelFile
     /// <summary>Where the files lie among the assets. The assets go by their bare names.</summary>
     public const string Folder = "Levels/";
 
+    private static readonly MadeAhead<LevelConfigData?> Files = new();
+
     /// <summary>Reads the asset of that name and checks every record.</summary>
     /// <exception cref="InvalidDataException">The text is malformed or a record breaks a rule.</exception>
     public static LevelConfigData Read(string asset, ReadOnlySpan<byte> json)
@@ -54,12 +56,31 @@ public static partial class LevelFile
     [Asset("Country_Level_Config")]
     static LevelConfigData? Country() => Load(LevelType.Country);
 
+    /// <summary>Reads every kind's file on a spare core, for the loading to take when it comes to them.</summary>
+    public static void ReadAhead() =>
+        Files.Begin(
+            Enumerable
+                .Range(0, (int)LevelType.LevelLen)
+                .Select(kind =>
+                {
+                    var type = (LevelType)kind;
+                    string file = FileOf(type);
+                    return (file, (Func<LevelConfigData?>)(() => ReadFile(type, file)));
+                })
+        );
+
+    // By the file's full name, found on the engine's thread, so that what was read ahead from one folder is never
+    // taken for another's.
     static LevelConfigData? Load(LevelType type)
     {
-        string asset = GameHelper.GetFileName((int)type);
-        string file = Assets.FullPath($"{Folder}{asset}.json");
-        return File.Exists(file) ? Read(asset, File.ReadAllBytes(file)) : null;
+        string file = FileOf(type);
+        return Files.Take(file, () => ReadFile(type, file));
     }
+
+    static string FileOf(LevelType type) => Assets.FullPath($"{Folder}{GameHelper.GetFileName((int)type)}.json");
+
+    static LevelConfigData? ReadFile(LevelType type, string file) =>
+        File.Exists(file) ? Read(GameHelper.GetFileName((int)type), File.ReadAllBytes(file)) : null;
 
     sealed record Contents(List<LevelJsonData>? levelData);
 

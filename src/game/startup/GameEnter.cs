@@ -35,6 +35,9 @@ public class GameEnter : FrameworkLauncher
         GameCollect.CreateInstance();
         GameHelper.InitData();
         UIManager.instance.OpenUI<UILoading>();
+        // The loading's frames have room to spare, and spare cores can make ahead what its heaviest frames made.
+        LevelFile.ReadAhead();
+        BallSkin.PaintAhead();
         SdkHelper.abTestHelper.callback += OnRemoteConfigChange;
         Scheduler.Call(Wait.Seconds(LoadDelay), () => status = ReadyToLoad, this);
     }

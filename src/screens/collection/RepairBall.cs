@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// The model of an unfinished ball: a caged glass mould that fills from the bottom with slices of the ball it will become.
 /// Each slice drops into place as its node shows it.
@@ -16,6 +18,8 @@ public sealed class RepairBall : Component
     private const float Lead = 0.22f;
 
     private const string RibsPath = "UIRender/Ribs";
+    private const string SlicesPath = "UIRender/Slice/";
+    private const string CorePath = "UIRender/Core";
     private const string Rinds = "UIRender/Rind/";
 
     /// <summary>How far each slice has dropped, from 0 to 1.</summary>
@@ -66,14 +70,19 @@ public sealed class RepairBall : Component
             new PoolNode_PartialBall
             {
                 live = 0,
-                parts = [.. counts.Select(count => root.AddChild("Slice").AddMesh(Slice(count - 1)).Owner)],
+                parts =
+                [
+                    .. counts.Select(count =>
+                        root.AddChild("Slice").AddMesh(Assets.Require<Mesh>(SlicesPath + (count - 1))).Owner
+                    ),
+                ],
                 planePos = [.. counts.Select(count => Vector3.Up * (Level(count) + 0.002f))],
                 planeScale = [.. counts.Select(count => new Vector3(RadiusAt(Level(count)) * 2))],
                 plane = plane.Transform,
                 none = none,
             }
         );
-        ball.core = plane.AddChild("Core").AddMesh(Core(), Material.Shared("Unlit"));
+        ball.core = plane.AddChild("Core").AddMesh(Assets.Require<Mesh>(CorePath), Material.Shared("Unlit"));
         root.AddChild("Ribs").AddMesh(Assets.Require<Mesh>(RibsPath)).Tint = Palette.Gold.Base;
         ball.glass = root.AddChild("Glass").AddMesh(Mesh.Quad, Material.Ball(Color.White.WithAlpha(0.36f)));
         ball.glass.Material!.Queue = DrawQueue.Transparent;
@@ -109,7 +118,16 @@ public sealed class RepairBall : Component
 
     private static float RadiusAt(float y) => MathF.Sqrt(Math.Max(0, Radius * Radius - y * y));
 
-    /// <summary>A closed slice with a groove along both rims, mapped as the whole ball is.</summary>
+    /// <summary>
+    /// A closed slice with a groove along both rims, mapped as the whole ball is. Every mould shares the slices, and its
+    /// core, as the pool makes one mould for each of the collection's balls.
+    /// </summary>
+    [AssetFamily(SlicesPath)]
+    private static Mesh? Slice(string index) =>
+        int.TryParse(index, CultureInfo.InvariantCulture, out int slice) && slice is >= 0 and < Slices
+            ? Slice(slice)
+            : null;
+
     private static Mesh Slice(int index)
     {
         const float Groove = 0.1f;
@@ -145,6 +163,7 @@ public sealed class RepairBall : Component
     }
 
     /// <summary>The ball's inside, of diameter 1: rings around a star.</summary>
+    [Asset(CorePath)]
     private static Mesh Core()
     {
         var ring = new Color(0.86f, 0.86f, 0.9f);

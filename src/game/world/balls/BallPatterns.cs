@@ -14,25 +14,27 @@ public static class BallPatterns
     private static readonly Vector3[] Dozen = Icosahedron();
     private static readonly Vector3[] Scattered = Sunflower(44);
 
+    private static readonly Dictionary<string, BallPattern> All = new()
+    {
+        [nameof(Stripe)] = Stripe,
+        [nameof(Dots)] = Dots,
+        [nameof(Star)] = Star,
+        [nameof(Swirl)] = Swirl,
+        [nameof(Checker)] = Checker,
+        [nameof(Ladybird)] = Ladybird,
+        [nameof(Planet)] = Planet,
+        [nameof(Melon)] = Melon,
+        [nameof(Comet)] = Comet,
+        [nameof(Nebula)] = Nebula,
+        [nameof(Marble)] = Marble,
+        [nameof(Donut)] = Donut,
+        [nameof(Golden)] = Golden,
+    };
+
+    public static IEnumerable<string> Names => All.Keys;
+
     /// <summary>Null for a name that is no pattern's.</summary>
-    public static BallPattern? Named(string name) =>
-        name switch
-        {
-            nameof(Stripe) => Stripe,
-            nameof(Dots) => Dots,
-            nameof(Star) => Star,
-            nameof(Swirl) => Swirl,
-            nameof(Checker) => Checker,
-            nameof(Ladybird) => Ladybird,
-            nameof(Planet) => Planet,
-            nameof(Melon) => Melon,
-            nameof(Comet) => Comet,
-            nameof(Nebula) => Nebula,
-            nameof(Marble) => Marble,
-            nameof(Donut) => Donut,
-            nameof(Golden) => Golden,
-            _ => null,
-        };
+    public static BallPattern? Named(string name) => All.GetValueOrDefault(name);
 
     private static Color Stripe(Vector3 at) => Fill(Milk, 0.2f - MathF.Abs(Vector3.Dot(at, Slanted)));
 

@@ -12,6 +12,9 @@ public sealed record BallSkin(string PatternName, Tone Tone)
     private const string Golden = "Golden";
     private const int MapHeight = 112;
 
+    /// <summary>The patterns' pictures for the balls' material, which may be painted ahead.</summary>
+    private static readonly MadeAhead<Texture> Maps = new();
+
     public BallPattern Pattern => BallPatterns.Named(PatternName)!;
     public Material Material => Assets.Require<Material>(Materials + PatternName);
 
@@ -54,6 +57,12 @@ public sealed record BallSkin(string PatternName, Tone Tone)
         return texture;
     }
 
+    /// <summary>Paints every pattern's picture on a spare core, for the balls that the loading is about to make.</summary>
+    public static void PaintAhead() =>
+        Maps.Begin(BallPatterns.Names.Select(name => (name, (Func<Texture>)(() => Map(BallPatterns.Named(name)!)))));
+
+    private static Texture Map(BallPattern pattern) => Paint(pattern, MapHeight * 2, MapHeight, OnGlobe);
+
     [AssetFamily(Folder)]
     private static object? Template(string name) =>
         Named(name) is { } skin ? new Template(() => skin.Build(name)) : null;
@@ -63,7 +72,7 @@ public sealed record BallSkin(string PatternName, Tone Tone)
     {
         if (BallPatterns.Named(name) is not { } pattern)
             return null;
-        Material material = Material.Ball(Color.White, Paint(pattern, MapHeight * 2, MapHeight, OnGlobe));
+        Material material = Material.Ball(Color.White, Maps.Take(name, () => Map(pattern)));
         material.Set("_Covering", 1);
         material.Set("_Metal", name == Golden ? 1 : 0);
         return material;
