@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 
@@ -105,7 +106,7 @@ public sealed class Sprite
         var painted = new Texture(width, height)
         {
             Name = Name,
-            HasMipmaps = !isShownPixelForPixel,
+            HasMipmaps = true,
             IsDrawnOnly = true,
             IsSampled = true,
         };
@@ -117,35 +118,52 @@ public sealed class Sprite
     /// Paints the whole box and keeps only the smallest box that holds all its paint, with a row and a column of clear
     /// pixels around it, so that filtering at its edges reads what it read in the whole picture.
     /// </summary>
-    private Texture PaintInked(int width, int height)
+    private unsafe Texture PaintInked(int width, int height)
     {
-        var whole = new byte[width * height * 4];
-        Raster.Paint(whole, 0, width, width, height, canvas => Draw(canvas, width, height));
-        (int left, int top, int right, int bottom) = (width, height, 0, 0);
-        for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
-            if (whole[(y * width + x) * 4 + 3] != 0)
-                (left, top, right, bottom) = (
-                    Math.Min(left, x),
-                    Math.Min(top, y),
-                    Math.Max(right, x + 1),
-                    Math.Max(bottom, y + 1)
-                );
-        if (right == 0)
-            (left, top, right, bottom) = (0, 0, 1, 1);
-        (left, top) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0));
-        (right, bottom) = (Math.Min(right + 1, width), Math.Min(bottom + 1, height));
-        var painted = new Texture(right - left, bottom - top)
+        // Painted in memory that is freed at once, so that the whole picture leaves nothing for the collector.
+        uint* whole = (uint*)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+        try
         {
-            Name = Name,
-            IsDrawnOnly = true,
-            IsSampled = true,
-        };
-        for (int y = top; y < bottom; y++)
-            Array.Copy(whole, (y * width + left) * 4, painted.Pixels, (y - top) * painted.Width * 4, painted.Width * 4);
-        Vector2 unit = Size / new Vector2(width, height);
-        inked = new Rect(left * unit.X, (height - bottom) * unit.Y, painted.Width * unit.X, painted.Height * unit.Y);
-        return painted;
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var surface = SKSurface.Create(info, (nint)whole, width * 4))
+                Draw(surface.Canvas, width, height);
+            var pixels = new ReadOnlySpan<uint>(whole, width * height);
+            (int left, int top, int right, int bottom) = (width, height, 0, 0);
+            for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                if (pixels[y * width + x] >> 24 != 0)
+                    (left, top, right, bottom) = (
+                        Math.Min(left, x),
+                        Math.Min(top, y),
+                        Math.Max(right, x + 1),
+                        Math.Max(bottom, y + 1)
+                    );
+            if (right == 0)
+                (left, top, right, bottom) = (0, 0, 1, 1);
+            (left, top) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0));
+            (right, bottom) = (Math.Min(right + 1, width), Math.Min(bottom + 1, height));
+            var painted = new Texture(right - left, bottom - top)
+            {
+                Name = Name,
+                IsDrawnOnly = true,
+                IsSampled = true,
+            };
+            Span<uint> kept = MemoryMarshal.Cast<byte, uint>(painted.Pixels.AsSpan());
+            for (int y = top; y < bottom; y++)
+                pixels.Slice(y * width + left, painted.Width).CopyTo(kept[((y - top) * painted.Width)..]);
+            Vector2 unit = Size / new Vector2(width, height);
+            inked = new Rect(
+                left * unit.X,
+                (height - bottom) * unit.Y,
+                painted.Width * unit.X,
+                painted.Height * unit.Y
+            );
+            return painted;
+        }
+        finally
+        {
+            NativeMemory.Free(whole);
+        }
     }
 
     /// <summary>Paints the sprite over a box of this size at the canvas's origin, as part of another drawing.</summary>
