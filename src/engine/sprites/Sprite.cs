@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 
@@ -11,6 +12,7 @@ public sealed class Sprite
     private readonly Texture? texture;
     private (float PixelsPerUnit, WeakReference<Texture> Texture)? shared;
     private bool isShownPixelForPixel;
+    private Rect? inked;
 
     /// <summary>A sprite that <paramref name="draw"/> paints, in units from its top-left corner, at whatever size is needed.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas> draw, Insets border = default) =>
@@ -31,6 +33,12 @@ public sealed class Sprite
 
     /// <summary>The margins that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border { get; }
+
+    /// <summary>
+    /// The part of the sprite's box that its texture covers, in its units from the bottom-left corner: all of it, but for a
+    /// sprite painted at a size in pixels, whose texture leaves out the margins with no paint once it is painted.
+    /// </summary>
+    public Rect Inked => inked ?? new Rect(0, 0, Size.X, Size.Y);
 
     /// <summary>The sprite as a texture of its natural size, for use on a mesh. It is painted once.</summary>
     public Texture Texture => field ??= texture ?? Paint(1);
@@ -80,7 +88,8 @@ public sealed class Sprite
     /// <summary>
     /// The sprite at a size in pixels, for a mesh that shows it pixel for pixel: its texture, painted when first asked
     /// for, has none of the smaller levels that such a mesh never reads, and for which the rasteriser would weigh at
-    /// each pixel which level to read.
+    /// each pixel which level to read. Nor has it the margins where nothing is painted, which a renderer would fill for
+    /// nothing: <see cref="Inked"/> says which part of the box it holds.
     /// </summary>
     public Sprite PaintedAt(int width, int height) =>
         new(Name, new Vector2(width, height), canvas => Draw(canvas, width, height), Border)
@@ -92,15 +101,69 @@ public sealed class Sprite
     {
         int width = Math.Max(1, (int)MathF.Ceiling(Size.X * pixelsPerUnit));
         int height = Math.Max(1, (int)MathF.Ceiling(Size.Y * pixelsPerUnit));
+        if (isShownPixelForPixel)
+            return PaintInked(width, height);
         var painted = new Texture(width, height)
         {
             Name = Name,
-            HasMipmaps = !isShownPixelForPixel,
+            HasMipmaps = true,
             IsDrawnOnly = true,
             IsSampled = true,
         };
         Raster.Paint(painted, 0, 0, width, height, canvas => Draw(canvas, width, height));
         return painted;
+    }
+
+    /// <summary>
+    /// Paints the whole box and keeps only the smallest box that holds all its paint, with a row and a column of clear
+    /// pixels around it, so that filtering at its edges reads what it read in the whole picture.
+    /// </summary>
+    private unsafe Texture PaintInked(int width, int height)
+    {
+        // Painted in memory that is freed at once, so that the whole picture leaves nothing for the collector.
+        uint* whole = (uint*)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+        try
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var surface = SKSurface.Create(info, (nint)whole, width * 4))
+                Draw(surface.Canvas, width, height);
+            var pixels = new ReadOnlySpan<uint>(whole, width * height);
+            (int left, int top, int right, int bottom) = (width, height, 0, 0);
+            for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                if (pixels[y * width + x] >> 24 != 0)
+                    (left, top, right, bottom) = (
+                        Math.Min(left, x),
+                        Math.Min(top, y),
+                        Math.Max(right, x + 1),
+                        Math.Max(bottom, y + 1)
+                    );
+            if (right == 0)
+                (left, top, right, bottom) = (0, 0, 1, 1);
+            (left, top) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0));
+            (right, bottom) = (Math.Min(right + 1, width), Math.Min(bottom + 1, height));
+            var painted = new Texture(right - left, bottom - top)
+            {
+                Name = Name,
+                IsDrawnOnly = true,
+                IsSampled = true,
+            };
+            Span<uint> kept = MemoryMarshal.Cast<byte, uint>(painted.Pixels.AsSpan());
+            for (int y = top; y < bottom; y++)
+                pixels.Slice(y * width + left, painted.Width).CopyTo(kept[((y - top) * painted.Width)..]);
+            Vector2 unit = Size / new Vector2(width, height);
+            inked = new Rect(
+                left * unit.X,
+                (height - bottom) * unit.Y,
+                painted.Width * unit.X,
+                painted.Height * unit.Y
+            );
+            return painted;
+        }
+        finally
+        {
+            NativeMemory.Free(whole);
+        }
     }
 
     /// <summary>Paints the sprite over a box of this size at the canvas's origin, as part of another drawing.</summary>

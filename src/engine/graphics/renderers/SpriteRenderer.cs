@@ -21,6 +21,16 @@ public sealed class SpriteRenderer : Renderer
         if (!view.Sees(Mesh.Quad.Bounds.Transformed(place)))
             return;
         (Values ??= new MaterialValues()).Texture = Sprite.Texture;
+        // The quad covers only the part of the box that the texture holds, known once it is painted.
+        Rect inked = Sprite.Inked;
+        if (inked.Size != Sprite.Size)
+        {
+            Vector2 middle = (inked.Center - Sprite.Size / 2) / Density;
+            place =
+                Matrix4x4.CreateScale(inked.Width / Density, inked.Height / Density, 1)
+                * Matrix4x4.CreateTranslation(middle.X, middle.Y, 0)
+                * Transform.LocalToWorld;
+        }
         view.Add(this, Mesh.Quad, Mesh.Quad.Part(0), Material, place);
     }
 }

@@ -67,6 +67,23 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ASpritePaintedAtItsSizeIsDrawnOnlyWhereItHasPaint()
+    {
+        Sprite stand = new Sprite(
+            "Stand",
+            new Vector2(40, 20),
+            canvas => canvas.DrawRect(20, 10, 20, 10, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red })
+        ).PaintedAt(40, 20);
+        new SceneObject("Stand").Add(new SpriteRenderer { Sprite = stand, Density = 1 }).Transform.Position =
+            new Vector3(0, 0, 5);
+
+        DrawInstance drawn = Assert.Single(Drawing.Build().Instances.ToArray());
+
+        // The bottom right quarter, with a clear row and column beside it, centred where it lies in the whole box.
+        Assert.Equal((21f, 11f, 9.5f, -4.5f), (drawn.X.X, drawn.Y.Y, drawn.X.W, drawn.Y.W));
+    }
+
+    [Fact]
     public void ACameraDrawsIntoItsTextureOnlyWhileSomethingShowsIt()
     {
         camera.Target = new RenderTexture(8, 8);

@@ -81,7 +81,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void APicturePaintedAtItsSizeOnShowIsPaintedOnFirstUseWholeAndWithoutSmallerLevels()
+    public void APicturePaintedAtItsSizeOnShowIsPaintedOnFirstUseWithoutSmallerLevelsOrEmptyMargins()
     {
         int paints = 0;
         var sprite = new Sprite(
@@ -96,11 +96,13 @@ public class TextureTests
 
         Sprite shown = sprite.PaintedAt(20, 10);
         Assert.Equal(0, paints);
+        Assert.Equal(new Rect(0, 0, 20, 10), shown.Inked);
         Texture texture = shown.Texture;
 
-        Assert.Equal((1, 20, 10, false), (paints, texture.Width, texture.Height, texture.HasMipmaps));
-        // The right half of the drawing fills the right half of the texture.
+        // The right half of the drawing, with a clear column beside it for filtering to read.
+        Assert.Equal((1, 11, 10, false), (paints, texture.Width, texture.Height, texture.HasMipmaps));
+        Assert.Equal(new Rect(9, 0, 11, 10), shown.Inked);
         Assert.Equal(Color.Hex(0xff0000), texture.Sample(new Vector2(0.75f, 0.5f)));
-        Assert.Equal(0, texture.Sample(new Vector2(0.25f, 0.5f)).A);
+        Assert.Equal(0, texture.Sample(new Vector2(0.01f, 0.5f)).A);
     }
 }
