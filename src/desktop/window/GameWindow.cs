@@ -34,6 +34,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 4.1.</exception>
     public static GameWindow Open(WindowSize? size = null, bool waitsForScreen = true)
     {
+        // Before the driver's first texture.
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_APP_NAME, "Rollhome"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
