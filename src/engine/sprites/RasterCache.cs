@@ -21,6 +21,11 @@ internal static class RasterCache
     // Those with a texture of their own. They are the slowest to paint, so a full page does not cost them their place.
     private static readonly Dictionary<(Sprite, int Width, int Height), Raster> Loose = [];
 
+    // Pictures being painted before they are shown, on a spare core and apart from the pages, so that emptying those
+    // does not lose them.
+    private static readonly HashSet<(Sprite, int Width, int Height)> AheadKeys = [];
+    private static Task<Dictionary<(Sprite, int Width, int Height), byte[]>>? ahead;
+
     // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
     private static readonly Dictionary<(Glyph, int Em, int Outline, int Blur), GlyphRaster> Glyphs = [];
 
@@ -61,10 +66,66 @@ internal static class RasterCache
     {
         ClearPages();
         ClearLoose();
+        AheadKeys.Clear();
+        ahead = null;
     }
 
     /// <summary>The raster of a sprite shown at this many pixels for each of its units, across and down.</summary>
     public static Raster Find(Sprite sprite, Vector2 scale, bool alone)
+    {
+        (int width, int height, bool large) = SizeOf(sprite, scale);
+        var rasters = alone || large ? Loose : Paged;
+        if (!rasters.TryGetValue((sprite, width, height), out Raster raster))
+            rasters[(sprite, width, height)] = raster = PaintSprite(sprite, width, height, alone || large);
+        return raster;
+    }
+
+    /// <summary>
+    /// Has a spare core paint a small sprite for each of the scales that <see cref="Find"/> will be asked for, in place
+    /// of those painted ahead before; its drawing must allow that, as an SVG picture's does. Each is kept until found,
+    /// and one found before it is painted waits for it.
+    /// </summary>
+    public static void PaintAhead(Sprite sprite, ReadOnlySpan<float> scales)
+    {
+        AheadKeys.Clear();
+        foreach (float scale in scales)
+        {
+            (int width, int height, bool large) = SizeOf(sprite, new Vector2(scale));
+            if (!large && !Paged.ContainsKey((sprite, width, height)))
+                AheadKeys.Add((sprite, width, height));
+        }
+        (Sprite, int Width, int Height)[] keys = [.. AheadKeys];
+        ahead = keys.Length == 0 ? null : Task.Run(() => keys.ToDictionary(key => key, Painted));
+    }
+
+    private static byte[] Painted((Sprite Sprite, int Width, int Height) key)
+    {
+        (Sprite sprite, int width, int height) = key;
+        var pixels = new byte[width * height * 4];
+        Raster.Paint(pixels, 0, width, width, height, canvas => sprite.Draw(canvas, width, height));
+        return pixels;
+    }
+
+    /// <summary>The pixels painted ahead for a sprite at a size, if they were; they are then let go.</summary>
+    private static byte[]? TakeAhead(Sprite sprite, int width, int height)
+    {
+        if (ahead is null || !AheadKeys.Remove((sprite, width, height)))
+            return null;
+        Task<Dictionary<(Sprite, int Width, int Height), byte[]>> painting = ahead;
+        if (AheadKeys.Count == 0)
+            ahead = null;
+        try
+        {
+            return painting.Result[(sprite, width, height)];
+        }
+        catch (AggregateException failure)
+        {
+            Log.Exception(failure.InnerException ?? failure);
+            return null;
+        }
+    }
+
+    private static (int Width, int Height, bool Large) SizeOf(Sprite sprite, Vector2 scale)
     {
         Vector2 shown = sprite.Size * scale;
         // Large pictures cost too much memory to oversample, and would crowd out everything else on a page.
@@ -72,11 +133,7 @@ internal static class RasterCache
         float Pixels(float units, float perUnit) => units * (large ? StepUp(perUnit, 8) : Oversampled(perUnit));
         int width = Math.Clamp((int)MathF.Ceiling(Pixels(sprite.Size.X, scale.X)), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Ceiling(Pixels(sprite.Size.Y, scale.Y)), 1, LargestSide);
-
-        var rasters = alone || large ? Loose : Paged;
-        if (!rasters.TryGetValue((sprite, width, height), out Raster raster))
-            rasters[(sprite, width, height)] = raster = PaintSprite(sprite, width, height, alone || large);
-        return raster;
+        return (width, height, large);
     }
 
     /// <summary>The raster of a white glyph shown at this many pixels to the em, thickened and blurred by so many ems.</summary>
@@ -120,11 +177,19 @@ internal static class RasterCache
     private static Raster PaintSprite(Sprite sprite, int width, int height, bool alone)
     {
         void Draw(SKCanvas canvas) => sprite.Draw(canvas, width, height);
+        void Copy(SKCanvas canvas, byte[] pixels)
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var painted = SKImage.FromPixelCopy(info, pixels);
+            canvas.DrawImage(painted, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        }
         // What lies between a sliced picture's borders, which only the renderer may hold the pixels of once painted.
         (Vector2, Vector2)? middle =
             sprite.Border == default
                 ? null
                 : (sprite.Border.BottomLeft / sprite.Size, Vector2.One - sprite.Border.TopRight / sprite.Size);
+        if (!alone && TakeAhead(sprite, width, height) is { } painted)
+            return Add(width, height, canvas => Copy(canvas, painted), middle);
         if (!alone)
             return Add(width, height, Draw, middle);
         var texture = new Texture(width, height) { Name = sprite.Name, IsDrawnOnly = true };

@@ -176,6 +176,16 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Has a spare core paint the pixels that a canvas picture shown at these display pixels to its unit will ask for, so
+    /// that a screen about to open does not paint them in its first frames. Those painted ahead before are let go.
+    /// </summary>
+    public void PaintAhead(params ReadOnlySpan<float> pixelsPerUnit)
+    {
+        if (texture is null)
+            RasterCache.PaintAhead(this, pixelsPerUnit);
+    }
+
     internal Raster Rasterise(Vector2 scale, bool alone) =>
         texture is null ? RasterCache.Find(this, scale, alone) : Raster.Whole(texture, opaque: false);
 

@@ -41,6 +41,8 @@ public partial class GameController : GameControllerBase
         manager.BuildSpline();
         SendLoadingOver();
         LevelLock = false;
+        if (LevelSetting.Type == LevelType.Normal && IsSkinOfferDueAt(LevelSetting.GetLevelId(LevelType.Normal) + 1))
+            ChooseSkinOfferAhead().Forget();
 
         if (!manager.isGuide)
         {
@@ -151,11 +153,23 @@ public partial class GameController : GameControllerBase
     }
 
     /// <summary>Whether a skin offer is due at this level.</summary>
-    public bool IsShowSkillVideoDialog()
+    public bool IsShowSkillVideoDialog() => IsSkinOfferDueAt(LevelSetting.GetLevelId(LevelType.Normal));
+
+    private static bool IsSkinOfferDueAt(int normalLevel)
     {
-        int levelsSinceFirst = LevelSetting.GetLevelId(LevelType.Normal) - Config.skin_popup_begin_level;
+        int levelsSinceFirst = normalLevel - Config.skin_popup_begin_level;
         int interval = Config.skin_popup_level_interval;
         return levelsSinceFirst >= 0 && (interval == 0 ? levelsSinceFirst : levelsSinceFirst % interval) == 0;
+    }
+
+    /// <summary>
+    /// Has the skin offer that the next normal level opens with chosen and painted once this level's first frames,
+    /// which build and draw it, are behind, rather than in the frame in which the offer opens over the next.
+    /// </summary>
+    private async Task ChooseSkinOfferAhead()
+    {
+        await this.After(Wait.Seconds(0.1f));
+        UISkinPopUp.ChooseAhead();
     }
 
     /// <summary>Taps are the board's business.</summary>

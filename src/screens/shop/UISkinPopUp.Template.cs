@@ -10,6 +10,9 @@ public partial class UISkinPopUp
         "A new trail for every ball, yours to keep.",
     ];
 
+    // The picture is shown at its own size in a box of 240, stretched to 400.
+    private const float ShowcaseScale = 400 / 240f;
+
     private Label skinName = null!;
     private Label promise = null!;
 
@@ -23,7 +26,7 @@ public partial class UISkinPopUp
                 screen.ico = new UIImage_AjustSprite { CatchesPointer = false };
                 return
                 [
-                    Showcase(Box(400, 400, Box(240, 240).With(screen.ico).Scaled(400 / 240f))),
+                    Showcase(Box(400, 400, Box(240, 240).With(screen.ico).Scaled(ShowcaseScale))),
                     Tag(Text(out screen.skinName, size: 60), Palette.Teal, 96),
                     Paragraph("", 42, 780).Bind(out screen.promise),
                     AdButton("Get it", screen.OnAd).Pulsing(),

@@ -183,6 +183,30 @@ public class CanvasDrawingTests : CanvasTest
     }
 
     [Fact]
+    public void APicturePaintedAheadIsShownWithThePixelsThatPaintingItThenWouldHaveGiven()
+    {
+        int paintings = 0;
+        void Draw(SkiaSharp.SKCanvas canvas)
+        {
+            Interlocked.Increment(ref paintings);
+            using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0x80ff8000), IsAntialias = true };
+            canvas.DrawCircle(20, 14, 11, paint);
+        }
+        var ahead = new Sprite("Ahead", new Vector2(40, 30), Draw);
+        var now = new Sprite("Now", new Vector2(40, 30), Draw);
+        Image[] images = [Place(new Image(), 40, 30), Place(new Image(), 40, 30)];
+        RunFrames();
+        // The scales that it might be shown at, so that one of them is the one it is: half an octave apart.
+        ahead.PaintAhead([.. Enumerable.Range(-4, 9).Select(step => MathF.Pow(2, step / 2f))]);
+        (images[0].Sprite, images[1].Sprite) = (ahead, now);
+        RunFrames();
+
+        Assert.Equal(9 + 1, paintings);
+        Assert.Equal(Box(images[1]).Width, Box(images[0]).Width);
+        Assert.Equal(Pixels(images[1]), Pixels(images[0]));
+    }
+
+    [Fact]
     public void ACountingLabelInALayoutAllocatesNothing()
     {
         RowLayout row = Place(new RowLayout { Fit = Fit.Both });
@@ -235,6 +259,24 @@ public class CanvasDrawingTests : CanvasTest
     }
 
     /// <summary>A texel of a page, from the latest box painted over it that the renderer is handed.</summary>
+    // The box of the page that an image's picture was painted into, from its middle.
+    private static PixelBox Box(Image image)
+    {
+        Span<GraphicVertex> corners = image.Mesh.Vertices;
+        Vector2 middle = (corners[0].Uv + corners[2].Uv) / 2;
+        Texture page = image.Mesh.Texture!;
+        (int x, int y) = ((int)(middle.X * page.Width), (int)((1 - middle.Y) * page.Height));
+        return page
+            .Staged.ToArray()
+            .Last(box => x >= box.X && x < box.X + box.Width && y >= box.Y && y < box.Y + box.Height);
+    }
+
+    private static byte[] Pixels(Image image)
+    {
+        PixelBox box = Box(image);
+        return box.Pixels.AsSpan(box.Offset, box.Width * box.Height * 4).ToArray();
+    }
+
     private static uint Texel(Texture page, Vector2 uv)
     {
         (int x, int y) = ((int)(uv.X * page.Width), (int)(uv.Y * page.Height));
