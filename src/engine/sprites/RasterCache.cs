@@ -23,8 +23,8 @@ internal static class RasterCache
 
     // Pictures being painted before they are shown, on a spare core and apart from the pages, so that emptying those
     // does not lose them.
-    private static readonly HashSet<(Sprite, int Width, int Height)> AheadKeys = [];
-    private static Task<Dictionary<(Sprite, int Width, int Height), byte[]>>? ahead;
+    private static readonly Dictionary<(Sprite, int Width, int Height), string> AheadNames = [];
+    private static MadeAhead<byte[]> ahead = new();
 
     // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
     private static readonly Dictionary<(Glyph, int Em, int Outline, int Blur), GlyphRaster> Glyphs = [];
@@ -66,8 +66,8 @@ internal static class RasterCache
     {
         ClearPages();
         ClearLoose();
-        AheadKeys.Clear();
-        ahead = null;
+        AheadNames.Clear();
+        ahead = new();
     }
 
     /// <summary>The raster of a sprite shown at this many pixels for each of its units, across and down.</summary>
@@ -82,20 +82,22 @@ internal static class RasterCache
 
     /// <summary>
     /// Has a spare core paint a small sprite for each of the scales that <see cref="Find"/> will be asked for, in place
-    /// of those painted ahead before; its drawing must allow that, as an SVG picture's does. Each is kept until found,
-    /// and one found before it is painted waits for it.
+    /// of those painted ahead before; its drawing must allow that, as an SVG picture's does. Each is kept until found;
+    /// one found before it is painted is waited for, or painted by its finder.
     /// </summary>
     public static void PaintAhead(Sprite sprite, ReadOnlySpan<float> scales)
     {
-        AheadKeys.Clear();
+        // A new maker lets go of whatever the last one painted that was never found.
+        AheadNames.Clear();
+        ahead = new();
         foreach (float scale in scales)
         {
             (int width, int height, bool large) = SizeOf(sprite, new Vector2(scale));
             if (!large && !Paged.ContainsKey((sprite, width, height)))
-                AheadKeys.Add((sprite, width, height));
+                AheadNames.TryAdd((sprite, width, height), $"{width}x{height}");
         }
-        (Sprite, int Width, int Height)[] keys = [.. AheadKeys];
-        ahead = keys.Length == 0 ? null : Task.Run(() => keys.ToDictionary(key => key, Painted));
+        if (AheadNames.Count > 0)
+            ahead.Begin([.. AheadNames.Select(entry => (entry.Value, (Func<byte[]>)(() => Painted(entry.Key))))]);
     }
 
     private static byte[] Painted((Sprite Sprite, int Width, int Height) key)
@@ -109,18 +111,15 @@ internal static class RasterCache
     /// <summary>The pixels painted ahead for a sprite at a size, if they were; they are then let go.</summary>
     private static byte[]? TakeAhead(Sprite sprite, int width, int height)
     {
-        if (ahead is null || !AheadKeys.Remove((sprite, width, height)))
+        if (!AheadNames.Remove((sprite, width, height), out string? name))
             return null;
-        Task<Dictionary<(Sprite, int Width, int Height), byte[]>> painting = ahead;
-        if (AheadKeys.Count == 0)
-            ahead = null;
         try
         {
-            return painting.Result[(sprite, width, height)];
+            return ahead.Take(name, () => Painted((sprite, width, height)));
         }
-        catch (AggregateException failure)
+        catch (Exception failure)
         {
-            Log.Exception(failure.InnerException ?? failure);
+            Log.Exception(failure);
             return null;
         }
     }
