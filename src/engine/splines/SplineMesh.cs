@@ -22,6 +22,12 @@ public enum SplineUv
 /// </summary>
 public abstract class SplineMesh : Component
 {
+    /// <summary>The square of the chord between two headings six degrees apart.</summary>
+    private const float MaxTurn = 0.011f;
+
+    /// <summary>How far a straight piece that stands for a bend may lie off it: a tenth of a pixel at the board's scale.</summary>
+    private const float MaxStray = 0.002f;
+
     private bool isStale = true;
 
     public Spline Spline
@@ -64,7 +70,10 @@ public abstract class SplineMesh : Component
         set => field = Changed(value);
     }
 
-    /// <summary>Keeps only the two ends of a straight run, for a mesh of one size and colour whose v goes by distance.</summary>
+    /// <summary>
+    /// For a mesh of one size and colour whose v goes by distance: keeps only the two ends of a straight run, and in a
+    /// bend only as many samples as keep its edges within a fraction of a pixel of the curve.
+    /// </summary>
     public bool SkipsStraights
     {
         get;
@@ -101,22 +110,15 @@ public abstract class SplineMesh : Component
         for (int i = 0; i <= steps; i++)
         {
             SplineSample sample = Spline.Evaluate(float.Lerp(ClipFrom, ClipTo, (float)i / steps));
-            Vector3 forward = Transform.DirectionToLocal(sample.Forward);
-            if (
-                SkipsStraights
-                && Samples is [.., var before, var last]
-                && IsAlong(before, forward)
-                && IsAlong(last, forward)
-            )
+            sample = sample with
+            {
+                Position = Vector3.Transform(sample.Position, toLocal),
+                Forward = Transform.DirectionToLocal(sample.Forward),
+                Up = Transform.DirectionToLocal(sample.Up),
+            };
+            if (SkipsStraights && Samples is [.., var before, var last] && Continues(before, last, sample))
                 Samples.RemoveAt(Samples.Count - 1);
-            Samples.Add(
-                sample with
-                {
-                    Position = Vector3.Transform(sample.Position, toLocal),
-                    Forward = forward,
-                    Up = Transform.DirectionToLocal(sample.Up),
-                }
-            );
+            Samples.Add(sample);
         }
     }
 
@@ -178,8 +180,19 @@ public abstract class SplineMesh : Component
         }
     }
 
-    private static bool IsAlong(in SplineSample sample, Vector3 direction) =>
-        Vector3.DistanceSquared(sample.Forward, direction) < 1e-4f;
+    /// <summary>
+    /// Whether the last sample may be left out, leaving a straight piece from the one before it to the next: they all head
+    /// within a few degrees of each other, and the piece strays from the curve by less than <see cref="MaxStray"/>.
+    /// </summary>
+    private static bool Continues(in SplineSample before, in SplineSample last, in SplineSample next)
+    {
+        float turn = Vector3.DistanceSquared(before.Forward, next.Forward);
+        // A bend of that many radians over that length bulges about an eighth of their product from its chord.
+        float reach = Vector3.DistanceSquared(before.Position, next.Position);
+        return turn < MaxTurn
+            && Vector3.DistanceSquared(last.Forward, next.Forward) < MaxTurn
+            && reach * turn < 64 * MaxStray * MaxStray;
+    }
 
     private T Changed<T>(T value)
     {

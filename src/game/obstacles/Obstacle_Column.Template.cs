@@ -2,6 +2,9 @@ public partial class Obstacle_Column
 {
     private const float Height = 1;
 
+    /// <summary>Sides of the round parts: at the board's scale their facets stay well under a pixel.</summary>
+    private const int Sides = 20;
+
     [Template("Level/Column")]
     private static SceneObject Build()
     {
@@ -41,18 +44,18 @@ public partial class Obstacle_Column
 
     [Asset("Level/ColumnSocket")]
     private static Mesh Socket() =>
-        new MeshBuilder().Cylinder(0.54f, 0.09f, Palette.Grey.Light, 0.04f, 32).At(0, 0.045f, 0).Build();
+        new MeshBuilder().Cylinder(0.54f, 0.09f, Palette.Grey.Light, 0.04f, Sides).At(0, 0.045f, 0).Build();
 
     [Asset("Level/ColumnBody")]
     private static Mesh Body() =>
-        new MeshBuilder().Cylinder(0.44f, Height, Color.White, 0.1f, 32).At(0, Height / 2, 0).Build();
+        new MeshBuilder().Cylinder(0.44f, Height, Color.White, 0.1f, Sides).At(0, Height / 2, 0).Build();
 
     [Asset("Level/ColumnButton")]
     private static Mesh Button() =>
         new MeshBuilder()
-            .Cylinder(0.39f, 0.06f, Color.Hex(0xb8b0d0), 0.03f, 32)
+            .Cylinder(0.39f, 0.06f, Color.Hex(0xb8b0d0), 0.03f, Sides)
             .At(0, 0.03f, 0)
-            .Cylinder(0.33f, 0.15f, Color.White, 0.07f, 32)
+            .Cylinder(0.33f, 0.15f, Color.White, 0.07f, Sides)
             .At(0, 0.075f, 0)
             .Build();
 }
