@@ -53,7 +53,9 @@ public class StripTests : EngineTest
         for (int i = 0; i <= 400; i++)
         {
             Vector3 point = spline.PositionAt(i / 400f);
-            float nearest = middles.Zip(middles.Skip(1)).Min(piece => DistanceToPiece(point, piece.First, piece.Second));
+            float nearest = middles
+                .Zip(middles.Skip(1))
+                .Min(piece => DistanceToPiece(point, piece.First, piece.Second));
             Assert.True(nearest < 0.005f, $"{point} lies {nearest} off the strip");
         }
     }
