@@ -17,7 +17,8 @@ internal sealed class GlResources
         textures = new(texture => new GlTexture(gl, texture));
         buffers = new(_ => new GlBufferTexture(gl));
         Meshes = new(_ => new GlMesh(gl));
-        Targets = new(texture => new GlTarget(gl, textures[texture].Handle, texture.Width, texture.Height));
+        var depth = new GlDepth(gl);
+        Targets = new(texture => new GlTarget(gl, depth, textures[texture].Handle, texture.Width, texture.Height));
     }
 
     public GlCache<Mesh, GlMesh> Meshes { get; }

@@ -17,6 +17,21 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public static RenderTexture Borrow(int width, int height)
     {
         BorrowedCount++;
+        return Take(width, height);
+    }
+
+    public void GiveBack()
+    {
+        BorrowedCount--;
+        PutBack();
+    }
+
+    /// <summary>
+    /// A texture from the pool, for as long as the taker likes. Making one costs its memory on the graphics card and a
+    /// depth buffer; one that the pool holds already has them.
+    /// </summary>
+    internal static RenderTexture Take(int width, int height)
+    {
         for (int i = Free.Count - 1; i >= 0; i--)
         {
             RenderTexture texture = Free[i];
@@ -29,9 +44,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return new RenderTexture(width, height);
     }
 
-    public void GiveBack()
+    /// <summary>Hands a texture from <see cref="Take"/> back to the pool.</summary>
+    internal void PutBack()
     {
-        BorrowedCount--;
         if (Free.Count == MostKeptFree)
             Free.RemoveAt(0);
         Free.Add(this);

@@ -152,7 +152,12 @@ public static class Drawing
         RenderTexture? TargetBefore(int effect) =>
             effect < Effects.Count ? RenderTexture.Borrow((int)pictureSize.X, (int)pictureSize.Y) : camera.Target;
 
-        KeptView? kept = camera.Kept = camera.KeepsPicture && Effects.Count > 0 ? camera.Kept ?? new() : null;
+        KeptView? kept = camera.KeepsPicture && Effects.Count > 0 ? camera.Kept ??= new() : null;
+        if (kept is null && camera.Kept is not null)
+        {
+            camera.Kept.Release();
+            camera.Kept = null;
+        }
         RenderTexture? picture = kept?.PictureOf((int)pictureSize.X, (int)pictureSize.Y) ?? TargetBefore(0);
         DrawList.Place before = List.Here;
         RecordView(camera, picture);

@@ -15,14 +15,27 @@ internal sealed class KeptView
     private DrawPass pass;
     private bool holds;
 
-    public RenderTexture Picture { get; private set; } = new(1, 1);
+    public RenderTexture? Picture { get; private set; }
 
-    /// <summary>The kept picture, made anew at another size.</summary>
+    /// <summary>
+    /// The kept picture, taken anew at another size. Pictures come from the pool of render textures and go back to it,
+    /// so that a camera that keeps its picture again, or at a size it kept before, makes no new texture.
+    /// </summary>
     public RenderTexture PictureOf(int width, int height)
     {
-        if (Picture.Width != width || Picture.Height != height)
-            (Picture, holds) = (new RenderTexture(width, height), false);
+        if (Picture is null || Picture.Width != width || Picture.Height != height)
+        {
+            Picture?.PutBack();
+            (Picture, holds) = (RenderTexture.Take(width, height), false);
+        }
         return Picture;
+    }
+
+    /// <summary>Hands the picture back to the pool, where others may draw into it.</summary>
+    public void Release()
+    {
+        Picture?.PutBack();
+        (Picture, holds) = (null, false);
     }
 
     /// <summary>

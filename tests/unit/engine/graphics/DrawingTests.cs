@@ -170,9 +170,16 @@ public class DrawingTests : EngineTest
         }
         Assert.Equal(0, RenderTexture.BorrowedCount);
 
+        // A picture let go, or left for one of another size, goes back to the pool, where others may draw over it. Kept
+        // again, it is taken back rather than made anew, and drawn again.
         RenderTexture kept = effect.Source!;
-        camera.KeepsPicture = false;
-        Assert.NotSame(kept, Drawing.Build().Passes[0].Target);
+        foreach (Action letGo in (Action[])[() => camera.KeepsPicture = false, () => camera.PictureScale = 0.25f])
+        {
+            letGo();
+            Drawing.Build();
+            (camera.KeepsPicture, camera.PictureScale) = (true, 1f);
+            Assert.Same(kept, Drawing.Build().Passes[0].Target);
+        }
         Assert.Equal(0, RenderTexture.BorrowedCount);
     }
 
