@@ -97,7 +97,14 @@ internal static class RasterCache
                 AheadNames.TryAdd((sprite, width, height), $"{width}x{height}");
         }
         if (AheadNames.Count > 0)
-            ahead.Begin([.. AheadNames.Select(entry => (entry.Value, (Func<byte[]>)(() => Painted(entry.Key))))]);
+        {
+            // A plain loop: the first offer would otherwise compile a query over these keys in the frame that asks.
+            var things = new (string, Func<byte[]>)[AheadNames.Count];
+            int count = 0;
+            foreach (((Sprite, int, int) key, string name) in AheadNames)
+                things[count++] = (name, () => Painted(key));
+            ahead.Begin(things);
+        }
     }
 
     private static byte[] Painted((Sprite Sprite, int Width, int Height) key)
