@@ -14,6 +14,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     private readonly MaterialValues common = new();
     private readonly MaterialValues canvasValues = new();
 
+    // This frame's pictures that are drawn straight onto the display where the canvas shows them: the batch, the pass.
+    private readonly List<(int Batch, int Pass)> inPlace = [];
+
     public GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -38,28 +41,43 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         common.Set("_Time", Clock.Time);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
-        foreach (ref readonly DrawPass pass in list.Passes)
+        for (int pass = 0; pass < list.Passes.Length; pass++)
         {
-            Begin(pass);
-            bool isCopyUnderCanvas = covered is not null && pass.Target is null && !pass.HasDepth;
-            bool isHandedOver = !pass.HasDepth;
-            foreach (ref readonly Draw draw in list.DrawsOf(pass))
-            {
-                // A software rasteriser fills nothing until it is handed the draws. Handing it a view's clear and
-                // opaque draws before the blended ones lets its threads fill them while the rest are prepared; kept
-                // together with the clear, the balls' mipmapped pattern was seen to stall the frame until all before
-                // it was filled.
-                if (!isHandedOver && draw.Shader.Blend != Blend.Off)
-                {
-                    gl.Flush();
-                    isHandedOver = true;
-                }
-                if (isCopyUnderCanvas)
-                    ExecuteAround(draw, list.ValuesOf(draw), pass, covered!.Value);
-                else
-                    Execute(draw, list.ValuesOf(draw), pass);
-            }
+            if (!IsDrawnInPlace(pass))
+                Execute(list, list.Passes[pass], covered);
         }
+    }
+
+    private void Execute(DrawList list, in DrawPass pass, Rect? covered)
+    {
+        Begin(pass);
+        bool isCopyUnderCanvas = covered is not null && pass.Target is null && !pass.HasDepth;
+        bool isHandedOver = !pass.HasDepth;
+        foreach (ref readonly Draw draw in list.DrawsOf(pass))
+        {
+            // A software rasteriser fills nothing until it is handed the draws. Handing it a view's clear and opaque
+            // draws before the blended ones lets its threads fill them while the rest are prepared; kept together with
+            // the clear, the balls' mipmapped pattern was seen to stall the frame until all before it was filled.
+            if (!isHandedOver && draw.Shader.Blend != Blend.Off)
+            {
+                gl.Flush();
+                isHandedOver = true;
+            }
+            if (isCopyUnderCanvas)
+                ExecuteAround(draw, list.ValuesOf(draw), pass, covered!.Value);
+            else
+                Execute(draw, list.ValuesOf(draw), pass);
+        }
+    }
+
+    private bool IsDrawnInPlace(int pass)
+    {
+        foreach ((int _, int each) in inPlace)
+        {
+            if (each == pass)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Draws in the bands of the display above, below and beside a rectangle.</summary>
@@ -99,8 +117,92 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         Clear(Bars);
         DrawList scene = Drawing.Build();
         CopyNewPictures(CanvasDrawList.Current);
+        FindPicturesInPlace(scene, CanvasDrawList.Current);
         Execute(scene, CanvasDrawList.Current.Covered);
-        DrawCanvas(CanvasDrawList.Current, scene.HasDimmed);
+        DrawCanvas(CanvasDrawList.Current, scene);
+    }
+
+    /// <summary>
+    /// Picks out the pictures that the canvas shows once, pixel for pixel and unchanged, and that nothing else reads. A
+    /// camera's picture is then drawn straight onto the display in its place, in the canvas's turn: that spares clearing
+    /// it and laying it on, and a software rasteriser no longer waits in the canvas's midst until the picture is filled.
+    /// </summary>
+    private void FindPicturesInPlace(DrawList scene, CanvasDrawList canvas)
+    {
+        inPlace.Clear();
+        ReadOnlySpan<CanvasBatch> batches = canvas.Batches;
+        for (int i = 0; i < batches.Length; i++)
+        {
+            if (batches[i].Texture is RenderTexture picture && IsShownPixelForPixel(canvas, batches[i], picture))
+            {
+                int pass = OnlyPassInto(scene, picture);
+                if (pass >= 0 && !IsShownElsewhere(batches, i, picture) && !IsSampled(scene, picture))
+                    inPlace.Add((i, pass));
+            }
+        }
+    }
+
+    /// <summary>Whether a batch is the whole picture, upright, untinted and on whole pixels, as the plain canvas draws it.</summary>
+    private static bool IsShownPixelForPixel(CanvasDrawList canvas, in CanvasBatch batch, RenderTexture picture)
+    {
+        if (batch.Material is not null || batch.Opaque || batch.Dim != DimRole.None || batch.IndexCount != 6)
+            return false;
+        var size = new Vector2(picture.Width, picture.Height);
+        Vector2 corner = CornerOf(canvas, batch);
+        if (Vector2.Round(corner) != corner)
+            return false;
+        foreach (uint index in canvas.Indices.Slice(batch.FirstIndex, batch.IndexCount))
+        {
+            CanvasVertex vertex = canvas.Vertices[(int)index];
+            // The first row of the picture is its top.
+            Vector2 across = (vertex.Position - corner) / size;
+            bool isCorner = across.X is 0 or 1 && across.Y is 0 or 1;
+            if (!isCorner || vertex.Uv != new Vector2(across.X, 1 - across.Y) || vertex.Color != uint.MaxValue)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The one pass that draws into the picture, if it clears it to nothing first; otherwise -1.</summary>
+    private static int OnlyPassInto(DrawList scene, RenderTexture picture)
+    {
+        int found = -1;
+        ReadOnlySpan<DrawPass> passes = scene.Passes;
+        for (int i = 0; i < passes.Length; i++)
+        {
+            if (passes[i].Target != picture)
+                continue;
+            if (found >= 0 || !passes[i].HasDepth || passes[i].Clear is not { A: 0 })
+                return -1;
+            found = i;
+        }
+        return found;
+    }
+
+    private static bool IsShownElsewhere(ReadOnlySpan<CanvasBatch> batches, int shown, RenderTexture picture)
+    {
+        for (int i = 0; i < batches.Length; i++)
+        {
+            if (i != shown && batches[i].Texture == picture)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsSampled(DrawList scene, RenderTexture picture)
+    {
+        foreach (ref readonly DrawPass pass in scene.Passes)
+        {
+            foreach (ref readonly Draw draw in scene.DrawsOf(pass))
+            {
+                foreach (ShaderValue value in scene.ValuesOf(draw))
+                {
+                    if (value.Resource == picture)
+                        return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>
@@ -179,25 +281,31 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         DrawCalls++;
     }
 
-    /// <param name="isDimmed">Whether the scene has laid on the canvas's dim, which is then left out here.</param>
-    private void DrawCanvas(CanvasDrawList canvas, bool isDimmed)
+    /// <param name="scene">The frame's scene, whose pictures in place are drawn here.</param>
+    private void DrawCanvas(CanvasDrawList canvas, DrawList scene)
     {
-        Aim(null, withDepth: false);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
+        bool isDimmed = scene.HasDimmed;
         canvasGeometry.Fill(canvas.Vertices, canvas.Indices, BufferUsageARB.StreamDraw);
         canvasGeometry.Describe(0, 2, sizeof(CanvasVertex), 0);
         canvasGeometry.Describe(1, 2, sizeof(CanvasVertex), 8);
         canvasGeometry.Describe(2, 4, sizeof(CanvasVertex), 16, VertexAttribPointerType.UnsignedByte);
         canvasGeometry.Describe(3, 4, sizeof(CanvasVertex), 20);
+        BeginCanvas();
 
         Material plain = Material.Shared("Canvas");
         Material dimmed = Material.Shared("DimmedCanvas");
-        gl.Enable(EnableCap.ScissorTest);
-        foreach (ref readonly CanvasBatch batch in canvas.Batches)
+        ReadOnlySpan<CanvasBatch> batches = canvas.Batches;
+        for (int i = 0; i < batches.Length; i++)
         {
+            ref readonly CanvasBatch batch = ref batches[i];
             if (isDimmed && batch.Dim == DimRole.IsDim)
                 continue;
+            if (PassInPlace(i) is int pass)
+            {
+                DrawInPlace(scene, scene.Passes[pass], batch.Clip, CornerOf(canvas, batch));
+                BeginCanvas();
+                continue;
+            }
             bool isUnderDim = isDimmed && batch.Dim == DimRole.UnderDim;
             Material material = batch.Material ?? (isUnderDim ? dimmed : plain);
             canvasValues.Clear();
@@ -222,6 +330,58 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
             DrawCalls++;
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void BeginCanvas()
+    {
+        Aim(null, withDepth: false);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        canvasGeometry.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+    }
+
+    private int? PassInPlace(int batch)
+    {
+        foreach ((int each, int pass) in inPlace)
+        {
+            if (each == batch)
+                return pass;
+        }
+        return null;
+    }
+
+    /// <summary>The bottom-left corner of a batch, in display pixels.</summary>
+    private static Vector2 CornerOf(CanvasDrawList canvas, in CanvasBatch batch)
+    {
+        var corner = new Vector2(float.MaxValue);
+        foreach (uint index in canvas.Indices.Slice(batch.FirstIndex, batch.IndexCount))
+            corner = Vector2.Min(corner, canvas.Vertices[(int)index].Position);
+        return corner;
+    }
+
+    /// <summary>
+    /// Draws a camera's pass onto the display, where the canvas would lay on its picture: over what the canvas has drawn
+    /// so far, as the picture would have been laid on it, and within the canvas's clip.
+    /// </summary>
+    private void DrawInPlace(DrawList scene, in DrawPass pass, Rect? clip, Vector2 corner)
+    {
+        RenderTexture picture = pass.Target!;
+        var size = new Vector2(picture.Width, picture.Height);
+        // The canvas so far is handed to the rasteriser, to be filled while the camera's draws are prepared.
+        gl.Flush();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Viewport(Picture.X + (int)corner.X, Picture.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
+        common.Set("_TargetSize", new Vector4(size.X, size.Y, 0, 0));
+        common.Set("_Upright", 1f);
+        var area = new Rect(corner, size);
+        gl.Enable(EnableCap.ScissorTest);
+        Scissor(clip?.Intersect(area) ?? area);
+        DrawPass onDisplay = pass with { Target = null };
+        foreach (ref readonly Draw draw in scene.DrawsOf(pass))
+            Execute(draw, scene.ValuesOf(draw), onDisplay);
     }
 
     private GlProgram? Use(Shader shader, int pass, ReadOnlySpan<ShaderValue> values)
