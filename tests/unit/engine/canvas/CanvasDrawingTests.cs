@@ -201,7 +201,9 @@ public class CanvasDrawingTests : CanvasTest
         (images[0].Sprite, images[1].Sprite) = (ahead, now);
         RunFrames();
 
-        Assert.Equal(9 + 1, paintings);
+        // The spare core may still be at the sizes that were not asked for; each is painted once all the same.
+        SpinWait.SpinUntil(() => Volatile.Read(ref paintings) >= 9 + 1, TimeSpan.FromSeconds(10));
+        Assert.Equal(9 + 1, Volatile.Read(ref paintings));
         Assert.Equal(Box(images[1]).Width, Box(images[0]).Width);
         Assert.Equal(Pixels(images[1]), Pixels(images[0]));
     }
