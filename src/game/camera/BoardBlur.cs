@@ -8,6 +8,7 @@ public sealed class BoardBlur : Component
     private const int DownSample = 2;
 
     private ImageEffect_MutiBlur? blur;
+    private bool wasWanted;
 
     public bool IsBlurring => blur is not null;
 
@@ -15,10 +16,13 @@ public sealed class BoardBlur : Component
         GameDefine.isBlurOn && UIManager.instance.uiList.Exists(screen => screen.Get<BlursBoard>() is not null);
 
     // The effect exists only while it shows: it reads the switch as it is created, and costs a copy of the frame even when idle.
+    // It begins a frame after the dialog that wants it, whose own first frame has its pictures to paint and hand over:
+    // the two together would stall that frame, and the fade starts from nothing anyway.
     protected override void LateFrame()
     {
         bool isWanted = IsWanted;
-        if (isWanted)
+        (bool wasWantedBefore, wasWanted) = (wasWanted, isWanted);
+        if (isWanted && wasWantedBefore)
             blur ??= Owner.Add(
                 new ImageEffect_MutiBlur
                 {

@@ -23,7 +23,11 @@ public class BoardBlurTests : FrameworkTest
     public void TheBoardIsDrawnSmallOnlyWhileTheBlurCoversItWhollyAndBlursAsFarAsBefore()
     {
         UIManager.instance.OpenUI<Probe>();
-        RunFrames(2);
+        // The frame in which the dialog comes in has its own pictures to paint: the blur begins with the next.
+        for (int frame = 0; frame < 10 && UIManager.instance.uiList.Count == 0; frame++)
+            RunFrames(1);
+        Assert.Null(Blur);
+        RunFrames(1);
         Assert.Equal((1f, true, 2), (camera.PictureScale, camera.SmoothsEdges, Blur!._DownSample));
 
         RunSeconds(0.5f);
