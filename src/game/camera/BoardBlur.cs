@@ -8,21 +8,21 @@ public sealed class BoardBlur : Component
     private const int DownSample = 2;
 
     private ImageEffect_MutiBlur? blur;
-    private bool wasWanted;
+    private bool hadDialog;
 
     public bool IsBlurring => blur is not null;
 
-    private static bool IsWanted =>
-        GameDefine.isBlurOn && UIManager.instance.uiList.Exists(screen => screen.Get<BlursBoard>() is not null);
+    private static bool HasDialog => UIManager.instance.uiList.Exists(screen => screen.Get<BlursBoard>() is not null);
 
     // The effect exists only while it shows: it reads the switch as it is created, and costs a copy of the frame even when idle.
     // It begins a frame after the dialog that wants it, whose own first frame has its pictures to paint and hand over:
-    // the two together would stall that frame, and the fade starts from nothing anyway.
+    // the two together would stall that frame, and the fade starts from nothing anyway. The switch it follows at once.
     protected override void LateFrame()
     {
-        bool isWanted = IsWanted;
-        (bool wasWantedBefore, wasWanted) = (wasWanted, isWanted);
-        if (isWanted && wasWantedBefore)
+        bool hasDialog = HasDialog;
+        bool isWanted = GameDefine.isBlurOn && hasDialog;
+        (bool isNewDialog, hadDialog) = (!hadDialog, hasDialog);
+        if (isWanted && !isNewDialog)
             blur ??= Owner.Add(
                 new ImageEffect_MutiBlur
                 {
