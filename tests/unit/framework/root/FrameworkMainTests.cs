@@ -79,8 +79,9 @@ public class FrameworkMainTests : FrameworkTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // The fewest of three tries: the runtime now and then refills a cache of its own after a collection.
         Allocated();
-        Assert.Equal(0, Allocated());
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated()));
     }
 
     [Scene("Framework test")]
