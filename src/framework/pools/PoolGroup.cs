@@ -59,12 +59,9 @@ public sealed class PoolGroup : IResLoadCallback
     public PoolNode GetOrGrow(string path)
     {
         if (freeData.GetValueOrDefault(path) is not { Count: > 0 })
-            Grow(path);
+            Stock(path, Assets.Require<Template>(path).Instantiate());
         return Get(path)!;
     }
-
-    /// <summary>Makes one more object of the path, which must name a template, and files it as free.</summary>
-    public void Grow(string path) => Stock(path, Assets.Require<Template>(path).Instantiate());
 
     /// <summary>Files the node as free. <see cref="PoolNode.Recycle"/> also switches it off.</summary>
     public void Recycle(PoolNode _node, bool ChangeParent)

@@ -1,18 +1,10 @@
 using System.Globalization;
 
-/// <summary>
-/// Fills the pools and caches that levels are built from, so that a level change makes nothing new. It works through
-/// its list a piece at a time, as many pieces a frame as fit in the time that the loading screen's frames leave over.
-/// </summary>
-public class InitLoader_GlobalRes : InitLoader
+/// <summary>Fills the pools and caches that levels are built from, so that a level change makes nothing new.</summary>
+public class InitLoader_GlobalRes : InitLoader, IResFlowLoaderCallback
 {
     private const int BallsPerSkin = 6;
     private const int MostBalls = 42;
-
-    /// <summary>
-    /// What a frame may give to the pieces, about half of one at 60 a second: showing the loading screen takes the rest.
-    /// </summary>
-    private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(8);
 
     private static readonly (string Path, int Count)[] LevelObjects =
     [
@@ -38,54 +30,49 @@ public class InitLoader_GlobalRes : InitLoader
         "Texture/Country_TOP_BG",
     ];
 
-    /// <summary>The pieces left, in order: each makes one pooled object or keeps one asset.</summary>
-    public readonly Queue<Action> pieces = new();
-    public bool isBegun;
+    public CacheGroup textureGroup = null!;
 
     public override void Begin() => LoadGlobalRes();
 
     public void LoadGlobalRes()
     {
         RvDebug.Info("LoadGlobalRes");
-        PoolGroup pools = PoolManager.instance.DontDestoryPool;
-        pools.SetParent(PoolManager.instance.Transform);
+        textureGroup = CacheManager.Texture;
+        var flow = new ResFlowLoader(this);
         foreach ((string path, int count) in PooledObjects())
-        {
-            for (int i = 0; i < count; i++)
-                pieces.Enqueue(() => pools.Grow(path));
-        }
+            flow.Add(
+                path,
+                count,
+                ResManager.Frame_Load_Count,
+                _isInPool: true,
+                PoolManager.instance.Transform,
+                _isDestoryPool: false
+            );
         foreach (SkinAsset skin in DataTables.I.GetArray<SkinAsset>())
         {
             RequireAll(nameof(SkinAsset), SkinMaterials.Select(material => skin.root + material));
             foreach (string material in SkinMaterials)
-                KeepLater(skin.root + material);
+                flow.Add(skin.root + material, 1, ResManager.Frame_Load_Count, _isInPool: false);
         }
         for (int type = 0; type < (int)LevelType.LevelLen; type++)
-            KeepLater(GameHelper.GetFileName(type));
+            flow.AddTexture(GameHelper.GetFileName(type));
         foreach (string atlas in Atlases)
-            KeepLater(atlas);
+            flow.AddTexture(atlas);
 
         UIEffectManager.I.CacheUIEffect("UIEffect/UIImageFly", 3);
         UIEffectManager.I.CacheUIEffect("UIEffect/UILabelFly", 7);
         UIEffectManager.I.CacheUIEffect("UIEffect/UISpriteFly", 3);
-        UIEffectManager.I.Wait(() => isBegun = true);
+        UIEffectManager.I.Wait(() => flow.Begin());
     }
 
-    public override void Logic()
+    public void OnObjectLoad(object? target, string path, int left, object? data) =>
+        LoadGuard.Run(() => Keep(target, path));
+
+    public void OnStepComplete(string path) { }
+
+    public void OnAllComplete()
     {
-        if (!isBegun)
-            return;
-        // A run that must repeat exactly cannot let the machine's speed decide which frame does what.
-        TimeSpan share = Runtime.Host.IsRepeatable ? TimeSpan.MaxValue : FrameShare;
-        TimeProvider time = Runtime.Host.WallClock;
-        long began = time.GetTimestamp();
-        while (pieces.TryDequeue(out Action? piece))
-        {
-            piece();
-            if (time.GetElapsedTime(began) >= share)
-                return;
-        }
-        CheckOrders();
+        LoadGuard.Run(CheckOrders);
         End();
         RvDebug.Info("OnAllComplete");
     }
@@ -183,15 +170,13 @@ public class InitLoader_GlobalRes : InitLoader
     private static InvalidDataException Unusable(string path, string reason) =>
         new($"\"{path}\" cannot be used: {reason}");
 
-    private void KeepLater(string path) =>
-        pieces.Enqueue(() =>
-        {
-            object? asset = Assets.Load(path);
-            if (path.Contains("Texture"))
-                CacheManager.Texture.SetObject(path, asset);
-            else if (path.Contains("Material"))
-                CacheManager.Material.SetObject(path, asset);
-            else if (path.Contains("Level_Config"))
-                KeepLevels(asset as LevelConfigData, path);
-        });
+    private void Keep(object? target, string path)
+    {
+        if (path.Contains("Texture"))
+            textureGroup.SetObject(path, target);
+        else if (path.Contains("Material"))
+            CacheManager.Material.SetObject(path, target);
+        else if (path.Contains("Level_Config"))
+            KeepLevels(target as LevelConfigData, path);
+    }
 }
