@@ -80,4 +80,21 @@ public abstract class EngineTest : IDisposable
         if (level != LogLevel.Info)
             (level == LogLevel.Error ? errors : Warnings).Add(message);
     }
+
+    /// <summary>
+    /// The bytes that the run allocates once warm, at the fewest of three tries: what the game allocates, it allocates
+    /// every time, while the runtime now and then refills a cache of its own after a collection.
+    /// </summary>
+    protected static long BytesOnceWarm(Action run)
+    {
+        run();
+        long fewest = long.MaxValue;
+        for (int attempt = 0; attempt < 3 && fewest > 0; attempt++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return fewest;
+    }
 }

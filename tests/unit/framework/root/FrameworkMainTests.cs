@@ -71,17 +71,14 @@ public class FrameworkMainTests : FrameworkTest
     {
         SoundHelper.I.MusicChange(true);
         NotifacitionManager.AddObserver(NotifyType.Msg_GameCmd, _ => { });
-        long Allocated()
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            TarnNotifyMsgHelper.Send_GameCmd_Int("MovesAdd", 3);
-            RunFrames(5);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        // The fewest of three tries: the runtime now and then refills a cache of its own after a collection.
-        Allocated();
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated()));
+        Assert.Equal(
+            0,
+            BytesOnceWarm(() =>
+            {
+                TarnNotifyMsgHelper.Send_GameCmd_Int("MovesAdd", 3);
+                RunFrames(5);
+            })
+        );
     }
 
     [Scene("Framework test")]
