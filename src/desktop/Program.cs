@@ -28,6 +28,7 @@ internal static class Program
         {
             using var loop = new FrameLoop();
             using var folder = DataFolder.Claim(options.DataFolder);
+            StartRecord.Keep(folder.Path);
             using var window = GameWindow.Open(options.Size);
             using var sound = SoundDevice.TryOpen();
             Runtime.Start(new DesktopHost(window) { DataFolder = folder.Path, Locale = locale });

@@ -31,6 +31,8 @@ internal sealed class Program(Player player, GameWindow window)
 
     private static void Main()
     {
+        // Beside the program rather than in the fresh data folder, so that this start is timed as a player's second.
+        StartRecord.Keep(Path.Combine(AppContext.BaseDirectory, "start-record"));
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         DirectoryInfo folder = Directory.CreateTempSubdirectory("rollhome-bench-");
         // Saves are written beside the frames, as the desktop program writes them.
