@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Xml;
@@ -11,6 +12,7 @@ public sealed class Sprite
     private readonly Action<SKCanvas>? draw;
     private readonly Texture? texture;
     private (float PixelsPerUnit, WeakReference<Texture> Texture)? shared;
+    private (float PixelsPerUnit, Task<Texture> Painting)? ahead;
     private bool isShownPixelForPixel;
     private Rect? inked;
 
@@ -78,11 +80,44 @@ public sealed class Sprite
     {
         if (texture is not null)
             return texture;
-        if (shared is { } last && last.PixelsPerUnit == pixelsPerUnit && last.Texture.TryGetTarget(out Texture? same))
+        if (IsShared(pixelsPerUnit, out Texture? same))
             return same;
-        Texture painted = Paint(pixelsPerUnit);
+        Texture painted = TakeAhead(pixelsPerUnit) ?? Paint(pixelsPerUnit);
         shared = (pixelsPerUnit, new WeakReference<Texture>(painted));
         return painted;
+    }
+
+    /// <summary>
+    /// Has a spare core paint the texture that <see cref="ToTexture"/> will next be asked for, at this scale, so that a
+    /// big picture does not cost the frame that first shows it. Whatever asks next takes it, or lets it go.
+    /// </summary>
+    public void PaintTextureAhead(float pixelsPerUnit)
+    {
+        if (texture is null && ahead?.PixelsPerUnit != pixelsPerUnit && !IsShared(pixelsPerUnit, out _))
+            ahead = (pixelsPerUnit, Task.Run(() => Paint(pixelsPerUnit)));
+    }
+
+    private bool IsShared(float pixelsPerUnit, [NotNullWhen(true)] out Texture? same)
+    {
+        same = null;
+        return shared is { } last && last.PixelsPerUnit == pixelsPerUnit && last.Texture.TryGetTarget(out same);
+    }
+
+    /// <summary>The texture painted ahead at this scale, waited for if need be; null if there is none or it failed.</summary>
+    private Texture? TakeAhead(float pixelsPerUnit)
+    {
+        if (ahead is not var (scale, painting))
+            return null;
+        ahead = null;
+        try
+        {
+            return scale == pixelsPerUnit ? painting.GetAwaiter().GetResult() : null;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return null;
+        }
     }
 
     /// <summary>

@@ -17,6 +17,12 @@ public partial class GameManager
         levelConfig.Apply(Camera.Main!);
     }
 
+    /// <summary>The ground skin that a level of this kind is dressed in: the land's own, or the player's choice.</summary>
+    public static int GroundSkinId(LevelType type) =>
+        type == LevelType.Country
+            ? GlobalSetting.Get<SettingNode_CountryLevel>().GetCurrentSkinId()
+            : GlobalSetting.PlayerSetting.SkinId;
+
     /// <summary>Builds the level of <see cref="levelData"/>.</summary>
     public void BuildSpline()
     {
@@ -25,12 +31,7 @@ public partial class GameManager
         for (int i = 0; i < GroupCount; i++)
             allGroups[i].Init(this, i);
         InitObstacles();
-        skinMaterial.SetSkin(
-            this,
-            LevelSetting.Type == LevelType.Country
-                ? GlobalSetting.Get<SettingNode_CountryLevel>().GetCurrentSkinId()
-                : GlobalSetting.PlayerSetting.SkinId
-        );
+        skinMaterial.SetSkin(this, GroundSkinId(LevelSetting.Type));
         guideLayer.OnBuild(this);
         propManager.OnSplineBuild();
         RvTouchHelper.I.IsAcitve = true;

@@ -38,6 +38,7 @@ public class GameEnter : FrameworkLauncher
         // The loading's frames have room to spare, and spare cores can make ahead what its heaviest frames made.
         LevelFile.ReadAhead();
         BallSkin.PaintAhead();
+        Grounds.PaintFirstAhead();
         SdkHelper.abTestHelper.callback += OnRemoteConfigChange;
         Scheduler.Call(Wait.Seconds(LoadDelay), () => status = ReadyToLoad, this);
     }
@@ -67,6 +68,8 @@ public class GameEnter : FrameworkLauncher
                 break;
             case Complete:
                 NotifacitionManager.Post(NotifyType.Msg_System, "InitLoadOver");
+                // The game scene's first level soon dresses its ground in the player's skin.
+                Grounds.PaintAhead(LevelSetting.Type);
                 if (auto)
                     GameHelper.LoadLevelAsync();
                 else

@@ -19,12 +19,17 @@ public class Backdrop : Component
         return root.Add(new Backdrop { ground = root.AddMesh(Mesh.Tile, GroundTheme.GroundMaterial(picture)) });
     }
 
+    /// <summary>Has a spare core paint the picture of that name at the display's size, for a backdrop about to show it.</summary>
+    public static void PaintAhead(string picture) => GroundTheme.Picture(picture).PaintTextureAhead(PixelsPerUnit);
+
+    private static float PixelsPerUnit => Display.Size.Y / CanvasFit.Height;
+
     protected override void LateFrame()
     {
         if (ground.Material is not { } material || painted == (material, Display.Size))
             return;
         painted = (material, Display.Size);
-        Texture texture = GroundTheme.Picture(material.Name).ToTexture(Display.Size.Y / CanvasFit.Height);
+        Texture texture = GroundTheme.Picture(material.Name).ToTexture(PixelsPerUnit);
         texture.HasMipmaps = false;
         ground.Values = new MaterialValues { Texture = texture };
         foreach ((string picture, SceneObject weather) in weathers)

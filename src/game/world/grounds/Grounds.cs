@@ -1,13 +1,30 @@
 /// <summary>Makes the three grounds of the game scene. Only the normal one starts active.</summary>
 public static class Grounds
 {
+    /// <summary>What the normal ground shows until a level dresses it in its skin.</summary>
+    private static string FirstPicture => GroundTheme.Skins[0].Name;
+
+    /// <summary>Has a spare core paint the normal ground's picture for the first frame of the game scene.</summary>
+    public static void PaintFirstAhead() => Backdrop.PaintAhead(FirstPicture);
+
+    /// <summary>Has a spare core paint the ground that a level of this kind is about to be dressed in.</summary>
+    public static void PaintAhead(LevelType type)
+    {
+        // The tower keeps its own look.
+        if (type == LevelType.Mutistory)
+            return;
+        SkinAsset skin = DataTables.I.GetFromArray<SkinAsset>(GameManager.GroundSkinId(type));
+        if (SkinMaterial.Find(skin, "Ground") is { } ground)
+            Backdrop.PaintAhead(ground.Name);
+    }
+
     public static LevelGround Normal(Camera camera) =>
         Build<LevelGround>(
             camera,
             isActive: true,
             (ground, fitted) =>
             {
-                Backdrop backdrop = Backdrop.Create(fitted, GroundTheme.Skins[0].Name);
+                Backdrop backdrop = Backdrop.Create(fitted, FirstPicture);
                 foreach (GroundTheme skin in GroundTheme.Skins.Where(skin => skin.Weather is not null))
                     backdrop.weathers[skin.Name] = Environment(skin, fitted);
                 return backdrop.ground;

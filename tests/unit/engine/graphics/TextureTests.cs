@@ -81,6 +81,33 @@ public class TextureTests
     }
 
     [Fact]
+    public void AMeshPicturePaintedAheadIsTakenAtItsScaleAndLetGoAtAnother()
+    {
+        int paints = 0;
+        var sprite = new Sprite(
+            "Ground",
+            new Vector2(40, 20),
+            canvas => canvas.Clear(SkiaSharp.SKColors.Red.WithAlpha((byte)Interlocked.Increment(ref paints)))
+        );
+
+        sprite.PaintTextureAhead(0.5f);
+        sprite.PaintTextureAhead(0.5f);
+        Texture first = sprite.ToTexture(0.5f);
+        Assert.Equal(1, paints);
+        Assert.Equal((20, 10), (first.Width, first.Height));
+        Assert.Equal(1, first.Pixels[3]);
+
+        // Asked for at once, or already shared: nothing more is painted ahead.
+        sprite.PaintTextureAhead(0.5f);
+        Assert.Same(first, sprite.ToTexture(0.5f));
+        Assert.Equal(1, paints);
+
+        sprite.PaintTextureAhead(0.25f);
+        Texture larger = sprite.ToTexture(1);
+        Assert.Equal((40, 20), (larger.Width, larger.Height));
+    }
+
+    [Fact]
     public void APicturePaintedAtItsSizeOnShowIsPaintedOnFirstUseWithoutSmallerLevelsOrEmptyMargins()
     {
         int paints = 0;
