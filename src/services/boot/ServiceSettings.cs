@@ -4,15 +4,20 @@ using System.Text.Json.Serialization;
 namespace Rv.Sdk.Helper;
 
 /// <summary>Reads the deployment data of the services from the JSON files of "assets/Services".</summary>
-static class ServiceSettings
+static partial class ServiceSettings
 {
-    static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     public static T Read<T>(string name) =>
-        JsonSerializer.Deserialize<T>(File.ReadAllText(Assets.FullPath($"Services/{name}.json")), Options)
+        (T?)
+            JsonSerializer.Deserialize(
+                File.ReadAllText(Assets.FullPath($"Services/{name}.json")),
+                typeof(T),
+                SettingsJson.Default
+            )
         ?? throw new InvalidDataException($"{name} is empty.");
+
+    // Made as the program is built, so that the first frame does not spend its time looking the types over.
+    [JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true)]
+    [JsonSerializable(typeof(RvSdkSetting))]
+    [JsonSerializable(typeof(PrivacyViewSetting.Setting))]
+    sealed partial class SettingsJson : JsonSerializerContext;
 }
