@@ -38,7 +38,6 @@ public class GameEnter : FrameworkLauncher
         // The loading's frames have room to spare, and spare cores can make ahead what its heaviest frames made.
         LevelFile.ReadAhead();
         BallSkin.PaintAhead();
-        Grounds.PaintFirstAhead();
         SdkHelper.abTestHelper.callback += OnRemoteConfigChange;
         Scheduler.Call(Wait.Seconds(LoadDelay), () => status = ReadyToLoad, this);
     }
@@ -60,6 +59,8 @@ public class GameEnter : FrameworkLauncher
         switch (status)
         {
             case ReadyToLoad:
+                // Not sooner: pictures are parsed one at a time, and the loading screen's own come first.
+                Grounds.PaintFirstAhead();
                 status = Loading;
                 sequenceLoad.Load(this, OnStepsEnded);
                 break;
