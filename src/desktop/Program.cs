@@ -29,6 +29,7 @@ internal static class Program
             using var loop = new FrameLoop();
             using var folder = DataFolder.Claim(options.DataFolder);
             StartRecord.Keep(folder.Path);
+            GameLaunch.Prepare();
             using var window = GameWindow.Open(options.Size);
             using var sound = SoundDevice.TryOpen();
             Runtime.Start(new DesktopHost(window) { DataFolder = folder.Path, Locale = locale });

@@ -26,6 +26,7 @@ public sealed class Player : IDisposable
             Repeats = options.Repeats,
         };
         Display.Resize(options.Size.Width, options.Size.Height);
+        GameLaunch.Prepare();
         Window = options.HasWindow ? GameWindow.Open(options.Size, waitsForScreen: false) : null;
     }
 

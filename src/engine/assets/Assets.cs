@@ -26,6 +26,7 @@ public static class Assets
     private static readonly List<(string Prefix, Func<string, object?> Make)> Families = [];
     private static readonly Dictionary<string, (int Index, Action Build)> SceneBuilders = [];
     private static readonly HashSet<Assembly> Registered = [];
+    private static readonly Dictionary<Assembly, Task<(MethodInfo Method, object Attribute)[]>> Scans = [];
 
     /// <summary>The assemblies that make up the game.</summary>
     public static IEnumerable<Assembly> Assemblies => Registered;
@@ -40,16 +41,43 @@ public static class Assets
     {
         if (!Registered.Add(assembly))
             return;
+        foreach (
+            (MethodInfo method, object attribute) in Scans.Remove(assembly, out var scan) ? scan.Result : Scan(assembly)
+        )
+            Register(method, attribute);
+    }
+
+    /// <summary>
+    /// Has a spare core look the assemblies over for what they register, while the program opens its window; the
+    /// registration then only files what was found.
+    /// </summary>
+    public static void ScanAhead(params Assembly[] assemblies)
+    {
+        foreach (Assembly assembly in assemblies)
+        {
+            if (!Registered.Contains(assembly))
+                Scans.TryAdd(assembly, Task.Run(() => Scan(assembly)));
+        }
+    }
+
+    /// <summary>Every static method of the assembly that is marked to be registered, with its marks, in order.</summary>
+    private static (MethodInfo Method, object Attribute)[] Scan(Assembly assembly)
+    {
         const BindingFlags Statics =
             BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         // The compiler's own types (closures, iterators) hold no static method that could be registered, and only
         // attributes of the engine's kinds are made, as the program starts here.
         IEnumerable<Type> types = assembly.GetTypes().Where(type => !type.Name.StartsWith('<'));
-        foreach (MethodInfo method in types.SelectMany(type => type.GetMethods(Statics)))
-        {
-            foreach (object attribute in method.GetCustomAttributes(typeof(RegisteredAttribute), inherit: false))
-                Register(method, attribute);
-        }
+        return
+        [
+            .. types
+                .SelectMany(type => type.GetMethods(Statics))
+                .SelectMany(method =>
+                    method
+                        .GetCustomAttributes(typeof(RegisteredAttribute), inherit: false)
+                        .Select(attribute => (method, attribute))
+                ),
+        ];
     }
 
     /// <summary>Puts an asset at a path until the engine stops, over whatever is there; null hides it.</summary>

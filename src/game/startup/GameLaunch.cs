@@ -1,3 +1,5 @@
+using System.Reflection;
+
 /// <summary>How this run was asked to start.</summary>
 /// <param name="Hud">Which HUD variant to show, instead of the usual one.</param>
 /// <param name="Dev">Whether to show the debug overlay and write the development log.</param>
@@ -36,9 +38,14 @@ public static class GameLaunch
         Scenes.Load(options.Scene ?? FirstScene);
     }
 
+    /// <summary>Lets spare cores begin on the start while the program opens its window.</summary>
+    public static void Prepare() => Assets.ScanAhead(GameAssemblies);
+
+    private static Assembly[] GameAssemblies => [typeof(FrameworkMain).Assembly, typeof(GameLaunch).Assembly];
+
     private static void RegisterAssets()
     {
-        Assets.Register(typeof(FrameworkMain).Assembly);
-        Assets.Register(typeof(GameLaunch).Assembly);
+        foreach (Assembly assembly in GameAssemblies)
+            Assets.Register(assembly);
     }
 }
