@@ -9,6 +9,7 @@ uniform float _CenterX = 0.5;
 uniform float _CenterY = 0.5;       // from the bottom
 uniform float _CenterRadius = 0.15; // a share of the height
 uniform float _ShadowParams = 0.02; // the width of the circle's soft edge
+uniform vec4 _Dim; // premultiplied, laid over the result as blending it over would
 
 void main() {
     vec2 away = (uv - vec2(_CenterX, 1.0 - _CenterY)) * vec2(_TargetSize.x / _TargetSize.y, 1.0);
@@ -16,6 +17,7 @@ void main() {
     vec4 blurred = texture(_BlurTex, uv) * vec4(vec3(_ColorMultiplier), 1.0);
     float share = outside * _Control;
     // Where the copy covers the frame wholly, the frame is not read.
-    pixel = share >= 1.0 ? blurred : mix(mainTexture(uv), blurred, share);
+    vec4 laid = share >= 1.0 ? blurred : mix(mainTexture(uv), blurred, share);
+    pixel = laid * (1.0 - _Dim.a) + _Dim;
 }
 #endif

@@ -284,7 +284,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     /// <param name="scene">The frame's scene, whose pictures in place are drawn here.</param>
     private void DrawCanvas(CanvasDrawList canvas, DrawList scene)
     {
-        bool isDimmed = scene.HasDimmed;
+        // Under a canvas that covers the whole display opaquely, what lies under the dim is all the canvas's own, so it
+        // can all be drawn darkened in place of laying the dim over it. A picture drawn in place would not be.
+        bool isDimmed = scene.HasDimmed || (canvas.CoversScene && canvas.Dim is not null && inPlace.Count == 0);
         canvasGeometry.Fill(canvas.Vertices, canvas.Indices, BufferUsageARB.StreamDraw);
         canvasGeometry.Describe(0, 2, sizeof(CanvasVertex), 0);
         canvasGeometry.Describe(1, 2, sizeof(CanvasVertex), 8);

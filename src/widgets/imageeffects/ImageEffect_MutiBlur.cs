@@ -61,7 +61,7 @@ public class ImageEffect_MutiBlur : ImageEffect_Base
         blend.Set(nameof(_CenterRadius), _CenterRadius);
         blend.Set(nameof(_ShadowParams), _ShadowParams);
         blend.Set(nameof(_Control), _Control);
-        Drawing.Blit(source, destination, blend);
+        Drawing.Blit(source, destination, blend, laysDim: true);
     }
 
     // The blurred copy is kept at the size at which it is blurred, which the blend and the copy stretch over the frame,

@@ -88,10 +88,20 @@ public sealed class DrawList
     internal void Begin(DrawPass pass)
     {
         // Whatever is drawn onto the display after the dim was laid on would lie under the canvas's dim, which is then
-        // drawn as it is: the copy goes back to a plain one.
+        // drawn as it is: the copy lays on no dim, and a plain one goes back to the plain shader.
         if (pass.Target is null && dimmingDraw >= 0)
         {
-            draws[dimmingDraw] = draws[dimmingDraw] with { Shader = Shader.Named("Copy") };
+            Draw dimming = draws[dimmingDraw];
+            Span<ShaderValue> valued = CollectionsMarshal
+                .AsSpan(values)
+                .Slice(dimming.Values.First, dimming.Values.Count);
+            for (int i = 0; i < valued.Length; i++)
+            {
+                if (valued[i].Name == Drawing.DimName)
+                    valued[i] = valued[i] with { Numbers = default };
+            }
+            if (dimming.Shader.Name == "DimmedCopy")
+                draws[dimmingDraw] = dimming with { Shader = Shader.Named("Copy") };
             dimmingDraw = -1;
         }
         if (pass.Target is { } target)

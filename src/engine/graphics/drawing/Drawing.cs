@@ -60,10 +60,20 @@ public static class Drawing
     /// For camera effects: draws the source, as the main texture, over the whole destination (null is the display),
     /// through one pass of a material or through all of them. Without a material it is a plain copy.
     /// </summary>
-    public static void Blit(Texture source, RenderTexture? destination, Material? material = null, int? pass = null)
+    /// <param name="laysDim">
+    /// Whether the material's shader lays the premultiplied colour <see cref="DimName"/> over what it draws, as it
+    /// would be blended over; a plain copy does.
+    /// </param>
+    public static void Blit(
+        Texture source,
+        RenderTexture? destination,
+        Material? material = null,
+        int? pass = null,
+        bool laysDim = false
+    )
     {
-        // A plain copy onto the display lays the canvas's dim on as it goes, so that the dim costs no pass of its own.
-        Color? dim = destination is null && material is null ? CanvasDrawList.Current.Dim : null;
+        // A copy onto the display lays the canvas's dim on as it goes, so that the dim costs no pass of its own.
+        Color? dim = destination is null && (material is null || laysDim) ? CanvasDrawList.Current.Dim : null;
         material ??= Material.Shared(dim is null ? "Copy" : "DimmedCopy");
         var texel = new Vector4(1f / source.Width, 1f / source.Height, source.Width, source.Height);
         Stretch values = List.AddValues(

@@ -115,25 +115,40 @@ public class DrawingTests : EngineTest
         Assert.Single(TakeErrors());
     }
 
-    [Fact]
-    public void APlainCopyOntoTheDisplayLaysTheCanvasDimOnUntilSomethingIsDrawnOverIt()
+    // The blur's blend, half faded in, reads the frame as well as the blurred copy, and lays the dim on as a copy does.
+    [Theory]
+    [InlineData(false, "Copy", "DimmedCopy", "Copy")]
+    [InlineData(true, "BlurBlend", "BlurBlend", "BlurBlend")]
+    public void ACopyOntoTheDisplayLaysTheCanvasDimOnUntilSomethingIsDrawnOverIt(
+        bool isBlur,
+        string plain,
+        string dimmed,
+        string drawnOver
+    )
     {
-        camera.Owner.Add<PlainCopy>();
-        Assert.Equal(("Copy", false), LastBlit());
+        if (isBlur)
+            camera.Owner.Add(
+                new ImageEffect_MutiBlur
+                {
+                    _Control = 0.5f,
+                    _CenterRadius = 0,
+                    _ColorMultiplier = 1,
+                }
+            );
+        else
+            camera.Owner.Add<PlainCopy>();
+        Assert.Equal((plain, false), LastBlit());
 
         Cover().Add(new Image { Color = Color.Hex(0x204080, 0.5f) });
         RunFrames();
-        Assert.Equal(("DimmedCopy", true), LastBlit());
-        Draw last = Drawing.Build().Draws[^1];
-        Assert.Equal(
-            Color.Hex(0x102040, 0.5f).Rounded().ToVector(),
-            Drawing.Build().ValuesOf(last).ToArray().Last(value => value.Name == Drawing.DimName).Numbers
-        );
+        Assert.Equal((dimmed, true), LastBlit());
+        Assert.Equal(Color.Hex(0x102040, 0.5f).Rounded().ToVector(), LastDim());
 
         new SceneObject("Above").Add(new Camera { Depth = 1, ClearColor = null });
         DrawList list = Drawing.Build();
         Assert.False(list.HasDimmed);
-        Assert.DoesNotContain(list.Draws.ToArray(), draw => draw.Shader.Name == "DimmedCopy");
+        Draw copy = list.Draws.ToArray().Last(draw => draw.Shader.Name == drawnOver);
+        Assert.Equal(default, list.ValuesOf(copy).ToArray().Last(value => value.Name == Drawing.DimName).Numbers);
     }
 
     [Fact]
@@ -349,6 +364,12 @@ public class DrawingTests : EngineTest
         new SceneObject("Canvas", new AnchoredRect())
             .Add<Canvas>()
             .Owner.AddChild("Cover", new AnchoredRect().Stretch());
+
+    private static Vector4 LastDim()
+    {
+        DrawList list = Drawing.Build();
+        return list.ValuesOf(list.Draws[^1]).ToArray().Last(value => value.Name == Drawing.DimName).Numbers;
+    }
 
     private static (string Shader, bool HasDimmed) LastBlit()
     {
