@@ -38,6 +38,7 @@ public class GameEnter : FrameworkLauncher
         // The loading's frames have room to spare, and spare cores can make ahead what its heaviest frames made.
         LevelFile.ReadAhead();
         BallSkin.PaintAhead();
+        Pedestrian.BuildAhead();
         SdkHelper.abTestHelper.callback += OnRemoteConfigChange;
         Scheduler.Call(Wait.Seconds(LoadDelay), () => status = ReadyToLoad, this);
     }

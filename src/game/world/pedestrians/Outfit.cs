@@ -26,6 +26,8 @@ public sealed record Outfit(Color Skin, Color Hair, Color Top, Color Legs, Actio
 
     public static Outfit? Named(string name) => All.GetValueOrDefault(name);
 
+    public static IEnumerable<string> Names => All.Keys;
+
     /// <summary>The figure without its arms and legs.</summary>
     public Mesh Body()
     {

@@ -4,12 +4,18 @@ public static class Pedestrian
     private const float StrideSeconds = 0.46f;
     private const float FallSeconds = 0.7f;
 
+    private static readonly MadeAhead<Mesh> Bodies = new();
+
+    /// <summary>Builds every figure's body on a spare core, for the pedestrians that the loading is about to make.</summary>
+    public static void BuildAhead() =>
+        Bodies.Begin(Outfit.Names.Select(name => (name, (Func<Mesh>)Outfit.Named(name)!.Body)));
+
     [AssetFamily("Human/")]
     private static object? Template(string name)
     {
         if (Outfit.Named(name) is not { } outfit)
             return null;
-        Mesh body = outfit.Body();
+        Mesh body = Bodies.Take(name, outfit.Body);
         return new Template(() => Build(name, outfit, body));
     }
 
