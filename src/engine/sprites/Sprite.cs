@@ -43,7 +43,7 @@ public sealed class Sprite
     public Rect Inked => inked ?? new Rect(0, 0, Size.X, Size.Y);
 
     /// <summary>The sprite as a texture of its natural size, for use on a mesh. It is painted once.</summary>
-    public Texture Texture => field ??= texture ?? Paint(1);
+    public Texture Texture => field ??= texture ?? TakeAhead(1) ?? Paint(1);
 
     /// <summary>
     /// Reads the size of an SVG picture, and its border from <c>data-slice="left top right bottom"</c> on the root
@@ -88,8 +88,9 @@ public sealed class Sprite
     }
 
     /// <summary>
-    /// Has a spare core paint the texture that <see cref="ToTexture"/> will next be asked for, at this scale, so that a
-    /// big picture does not cost the frame that first shows it. Whatever asks next takes it, or lets it go.
+    /// Has a spare core paint the texture that <see cref="ToTexture"/> will next be asked for, at this scale (or
+    /// <see cref="Texture"/>, at 1), so that a big picture does not cost the frame that first shows it. Whatever asks
+    /// next takes it, or lets it go.
     /// </summary>
     public void PaintTextureAhead(float pixelsPerUnit)
     {

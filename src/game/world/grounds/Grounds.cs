@@ -4,8 +4,12 @@ public static class Grounds
     /// <summary>What the normal ground shows until a level dresses it in its skin.</summary>
     private static string FirstPicture => GroundTheme.Skins[0].Name;
 
-    /// <summary>Has a spare core paint the normal ground's picture for the first frame of the game scene.</summary>
-    public static void PaintFirstAhead() => Backdrop.PaintAhead(FirstPicture);
+    /// <summary>Has a spare core paint what the grounds paint as the game scene is built and first drawn.</summary>
+    public static void PaintFirstAhead()
+    {
+        Tower.PaintAhead();
+        Backdrop.PaintAhead(FirstPicture);
+    }
 
     /// <summary>Has a spare core paint the ground that a level of this kind is about to be dressed in.</summary>
     public static void PaintAhead(LevelType type)

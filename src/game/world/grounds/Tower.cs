@@ -23,13 +23,18 @@ public static class Tower
         Color.Hex(0xb79cff),
     ];
 
+    private static Sprite Clouds => GroundTheme.Picture("CloudBank");
+
+    /// <summary>Has a spare core paint the clouds, which the tower paints as it is built.</summary>
+    public static void PaintAhead() => Clouds.PaintTextureAhead(1);
+
     public static FloorControl Build(SceneObject fitted, Transform level)
     {
         Backdrop.Create(fitted, "Sky").ground.Material = new Material("Board/Sky") { Name = "Sky" };
 
         SceneObject clouds = fitted.Part("Clouds", CanvasFit.At(540, 1800));
         clouds.Transform.LocalScale = new(CanvasFit.Width, 1, 240 * CanvasFit.Depth);
-        clouds.AddMesh(Mesh.Tile, Material.Transparent(Color.White, GroundTheme.Picture("CloudBank").Texture));
+        clouds.AddMesh(Mesh.Tile, Material.Transparent(Color.White, Clouds.Texture));
 
         SceneObject root = fitted.AddChild("Tower");
         SceneObject mover = root.AddChild("Mover");

@@ -105,6 +105,15 @@ public class TextureTests
         sprite.PaintTextureAhead(0.25f);
         Texture larger = sprite.ToTexture(1);
         Assert.Equal((40, 20), (larger.Width, larger.Height));
+
+        // The texture of its natural size takes the one painted ahead at 1.
+        int naturalPaints = 0;
+        var natural = new Sprite("Clouds", new Vector2(8, 4), canvas => Interlocked.Increment(ref naturalPaints));
+        natural.PaintTextureAhead(1);
+        Assert.Equal((8, 4), (natural.Texture.Width, natural.Texture.Height));
+        // A texture painted anew beside the one painted ahead would show as a second painting soon after.
+        SpinWait.SpinUntil(() => Volatile.Read(ref naturalPaints) > 1, TimeSpan.FromMilliseconds(100));
+        Assert.Equal(1, naturalPaints);
     }
 
     [Fact]
