@@ -47,6 +47,10 @@ public partial class UIObjectRender
                 );
             camera.Transform.Rotation = Gaze;
 
+            // The stand fills the picture, so it is painted at the picture's size. The camera draws once as the game
+            // starts, so a spare core paints it meanwhile.
+            Sprite stand = Kit.Art("Art/Collection/Stand").PaintedAt(studio.Picture.Width, studio.Picture.Height);
+            stand.PaintTextureAhead(1);
             SceneObject backdrop = camera.Owner.AddChild("Backdrop");
             backdrop.Layer = Layer;
             backdrop.Add(
@@ -54,14 +58,7 @@ public partial class UIObjectRender
                 {
                     distance = ModelDistance + 2,
                     camera = camera,
-                    // The stand fills the picture, so it is painted at the picture's size.
-                    spriteRenderer = backdrop.Add(
-                        new SpriteRenderer
-                        {
-                            Sprite = Kit.Art("Art/Collection/Stand")
-                                .PaintedAt(studio.Picture.Width, studio.Picture.Height),
-                        }
-                    ),
+                    spriteRenderer = backdrop.Add(new SpriteRenderer { Sprite = stand }),
                 }
             );
 
