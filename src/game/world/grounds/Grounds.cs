@@ -17,8 +17,8 @@ public static class Grounds
         // The tower keeps its own look.
         if (type == LevelType.Mutistory)
             return;
-        SkinAsset skin = DataTables.I.GetFromArray<SkinAsset>(GameManager.GroundSkinId(type));
-        if (SkinMaterial.Find(skin, "Ground") is { } ground)
+        SkinAsset? skin = DataTables.I.GetArray<SkinAsset>().ElementAtOrDefault(GameManager.GroundSkinId(type));
+        if (skin is not null && SkinMaterial.Find(skin, "Ground") is { } ground)
             Backdrop.PaintAhead(ground.Name);
     }
 
