@@ -9,7 +9,7 @@ namespace Rollhome.Desktop;
 /// </summary>
 public static class StartRecord
 {
-    public const string FileName = "Start.jit";
+    private const string FileName = "Start.jit";
 
     public static void Keep(string folder)
     {

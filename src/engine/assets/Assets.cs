@@ -42,7 +42,9 @@ public static class Assets
         if (!Registered.Add(assembly))
             return;
         foreach (
-            (MethodInfo method, object attribute) in Scans.Remove(assembly, out var scan) ? scan.Result : Scan(assembly)
+            (MethodInfo method, object attribute) in Scans.Remove(assembly, out var scan)
+                ? scan.GetAwaiter().GetResult()
+                : Scan(assembly)
         )
             Register(method, attribute);
     }

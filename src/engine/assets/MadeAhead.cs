@@ -18,7 +18,7 @@ public sealed class MadeAhead<T>
         Lazy<T>[] queue;
         lock (coming)
             queue = [.. things.Select(thing => coming[thing.Name] = new Lazy<T>(thing.Make))];
-        new Thread(() => Make(queue)) { IsBackground = true, Name = "Made ahead" }.Start();
+        SpareCore.Start(() => Make(queue));
     }
 
     /// <summary>The thing of that name made ahead, or else what <paramref name="make"/> makes now.</summary>
@@ -32,7 +32,6 @@ public sealed class MadeAhead<T>
 
     private static void Make(Lazy<T>[] queue)
     {
-        SpareCore.GiveWay();
         foreach (Lazy<T> thing in queue)
         {
             try
@@ -53,11 +52,23 @@ internal static partial class SpareCore
     private const int Self = 0;
     private const int Nicest = 19;
 
+    /// <summary>Runs the work on a thread of its own, which gives way to the frame's.</summary>
+    public static void Start(Action work) =>
+        new Thread(() =>
+        {
+            GiveWay();
+            work();
+        })
+        {
+            IsBackground = true,
+            Name = "Made ahead",
+        }.Start();
+
     /// <summary>
     /// Lets the frame's own threads go first, so that where no core is spare the calling thread takes only what the
     /// frames leave idle.
     /// </summary>
-    public static void GiveWay()
+    private static void GiveWay()
     {
         Thread.CurrentThread.Priority = ThreadPriority.Lowest;
         // The runtime leaves thread priorities alone on Linux, where each thread has a niceness of its own instead.

@@ -12,7 +12,7 @@ public sealed class Sprite
     private readonly Action<SKCanvas>? draw;
     private readonly Texture? texture;
     private (float PixelsPerUnit, WeakReference<Texture> Texture)? shared;
-    private (float PixelsPerUnit, Task<Texture> Painting)? ahead;
+    private (float PixelsPerUnit, Lazy<Texture> Painting)? ahead;
     private bool isShownPixelForPixel;
     private Rect? inked;
 
@@ -95,7 +95,19 @@ public sealed class Sprite
     public void PaintTextureAhead(float pixelsPerUnit)
     {
         if (texture is null && ahead?.PixelsPerUnit != pixelsPerUnit && !IsShared(pixelsPerUnit, out _))
-            ahead = (pixelsPerUnit, Task.Run(() => Paint(pixelsPerUnit)));
+        {
+            var painting = new Lazy<Texture>(() => Paint(pixelsPerUnit));
+            ahead = (pixelsPerUnit, painting);
+            SpareCore.Start(() =>
+            {
+                // A failure is kept by the painting, and met again by its taker.
+                try
+                {
+                    _ = painting.Value;
+                }
+                catch (Exception) { }
+            });
+        }
     }
 
     private bool IsShared(float pixelsPerUnit, [NotNullWhen(true)] out Texture? same)
@@ -104,7 +116,10 @@ public sealed class Sprite
         return shared is { } last && last.PixelsPerUnit == pixelsPerUnit && last.Texture.TryGetTarget(out same);
     }
 
-    /// <summary>The texture painted ahead at this scale, waited for if need be; null if there is none or it failed.</summary>
+    /// <summary>
+    /// The texture painted ahead at this scale: waited for if the spare core is at it, painted here if it has not begun.
+    /// Null if there is none or it failed.
+    /// </summary>
     private Texture? TakeAhead(float pixelsPerUnit)
     {
         if (ahead is not var (scale, painting))
@@ -112,7 +127,7 @@ public sealed class Sprite
         ahead = null;
         try
         {
-            return scale == pixelsPerUnit ? painting.GetAwaiter().GetResult() : null;
+            return scale == pixelsPerUnit ? painting.Value : null;
         }
         catch (Exception failure)
         {
