@@ -18,6 +18,22 @@ internal static class CanvasPainter
 
     public static void Paint(ReadOnlySpan<GraphicOrder.Entry> entries, CanvasDrawList list)
     {
+        // Pictures that the frame finds unpainted are painted side by side, and the frame is then written again.
+        RasterCache.IsGathering = true;
+        try
+        {
+            Write(entries, list);
+        }
+        finally
+        {
+            RasterCache.IsGathering = false;
+        }
+        if (RasterCache.PaintGathered())
+            Write(entries, list);
+    }
+
+    private static void Write(ReadOnlySpan<GraphicOrder.Entry> entries, CanvasDrawList list)
+    {
         list.Clear();
         int first = entries.Length - 1;
         while (first >= 0 && !CoversDisplay(entries[first]))

@@ -125,6 +125,7 @@ public abstract class Graphic : CanvasElement
             Density = 1;
         (builtRect, builtGeneration, IsSolid) = (Rect.Area, RasterCache.Generation, false);
         mesh.Clear();
+        int standIns = RasterCache.StandIns;
         try
         {
             BuildMesh(mesh);
@@ -139,7 +140,7 @@ public abstract class Graphic : CanvasElement
         IsSolid &= effects is not { Count: > 0 } && Material is null;
         if (effects is { Count: > 0 } || Material is not null)
             mesh.Solid = null;
-        dirty = false;
+        dirty = RasterCache.StandIns != standIns;
         MeshBounds = GraphicMesh.BoundsOf(mesh.Vertices);
     }
 }

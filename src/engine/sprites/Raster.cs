@@ -65,6 +65,17 @@ public readonly record struct Raster(
     }
 
     /// <summary>
+    /// Copies pixels painted before, as tightly packed rows, into a box that starts at <paramref name="offset"/>, its rows
+    /// <paramref name="stride"/> pixels apart. Says whether all of them are opaque.
+    /// </summary>
+    internal static bool Copy(byte[] painted, byte[] pixels, int offset, int stride, int width, int height)
+    {
+        for (int row = 0; row < height; row++)
+            painted.AsSpan(row * width * 4, width * 4).CopyTo(pixels.AsSpan(offset + row * stride * 4));
+        return IsOpaque(pixels, offset, stride, width, height);
+    }
+
+    /// <summary>
     /// Whether the part of a painted box between two fractions of it (from its bottom-left corner) is opaque, with the
     /// texels around it that filtering mixes in. None is not.
     /// </summary>

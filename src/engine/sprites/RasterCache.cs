@@ -12,6 +12,9 @@ internal static class RasterCache
     /// <summary>A glyph's raster and the box it covers, in ems from the pen position, y up.</summary>
     public readonly record struct GlyphRaster(Raster Raster, Vector2 Min, Vector2 Max);
 
+    /// <summary>A glyph at so many pixels to the em, thickened and blurred by so many quarter pixels.</summary>
+    private readonly record struct GlyphKey(Glyph Glyph, int Em, int Outline, int Blur);
+
     private const int LargestSide = 4096;
     private const int LargestEm = 256;
 
@@ -26,8 +29,15 @@ internal static class RasterCache
     private static readonly Dictionary<(Sprite, int Width, int Height), string> AheadNames = [];
     private static MadeAhead<byte[]> ahead = new();
 
+    // The pictures that a frame's graphics found missing while they were gathered, and their pixels once painted side by
+    // side: the graphics are then built again, and take these.
+    private static readonly List<(Sprite Sprite, int Width, int Height)> Wanted = [];
+    private static readonly Dictionary<(Sprite, int Width, int Height), byte[]> Gathered = [];
+
     // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
-    private static readonly Dictionary<(Glyph, int Em, int Outline, int Blur), GlyphRaster> Glyphs = [];
+    private static readonly Dictionary<GlyphKey, GlyphRaster> Glyphs = [];
+    private static readonly List<GlyphKey> WantedGlyphs = [];
+    private static readonly Dictionary<GlyphKey, byte[]> GatheredGlyphs = [];
 
     private static int displayHeight;
     private static int pagesInUse;
@@ -37,6 +47,14 @@ internal static class RasterCache
 
     /// <summary>Changes whenever the rasters handed out so far stop being valid.</summary>
     public static int Generation { get; private set; }
+
+    /// <summary>
+    /// While set, a picture that is not yet painted gets a blank stand-in, and waits for <see cref="PaintGathered"/>.
+    /// </summary>
+    public static bool IsGathering { get; set; }
+
+    /// <summary>Counts the stand-ins handed out while gathering: a mesh built on one must be built again.</summary>
+    public static int StandIns { get; private set; }
 
     public static RasterPage Page => pagesInUse > 0 ? Pages[pagesInUse - 1] : AddPage();
 
@@ -55,6 +73,8 @@ internal static class RasterCache
                 Pages.RemoveRange(pageRoom.Value, Pages.Count - pageRoom.Value);
         }
         looseRoom ??= loosePixels + 8L * Display.Width * Display.Height;
+        Gathered.Clear();
+        GatheredGlyphs.Clear();
         if (pagesInUse > pageRoom || displayHeight != Display.Height)
             ClearPages();
         if (loosePixels > looseRoom || displayHeight != Display.Height)
@@ -66,6 +86,8 @@ internal static class RasterCache
     {
         ClearPages();
         ClearLoose();
+        Gathered.Clear();
+        GatheredGlyphs.Clear();
         AheadNames.Clear();
         ahead = new();
     }
@@ -75,9 +97,60 @@ internal static class RasterCache
     {
         (int width, int height, bool large) = SizeOf(sprite, scale);
         var rasters = alone || large ? Loose : Paged;
-        if (!rasters.TryGetValue((sprite, width, height), out Raster raster))
-            rasters[(sprite, width, height)] = raster = PaintSprite(sprite, width, height, alone || large);
-        return raster;
+        var key = (sprite, width, height);
+        if (rasters.TryGetValue(key, out Raster raster))
+            return raster;
+        if (IsGathering && sprite.PaintsOnAnyThread && !AheadNames.ContainsKey(key) && !Gathered.ContainsKey(key))
+        {
+            if (!Wanted.Contains(key))
+                Wanted.Add(key);
+            StandIns++;
+            return Page.White with { Opaque = false };
+        }
+        return rasters[key] = PaintSprite(sprite, width, height, alone || large);
+    }
+
+    /// <summary>
+    /// Paints the pictures gathered, one to a core: after emptying, a screen asks for dozens at once. Says whether there
+    /// were any, when the graphics that had a stand-in must be built again, and take them.
+    /// </summary>
+    public static bool PaintGathered()
+    {
+        if (Wanted.Count + WantedGlyphs.Count == 0)
+            return false;
+        byte[]?[] painted = PaintSideBySide(Wanted.Count, WantedGlyphs.Count);
+        for (int i = 0; i < painted.Length; i++)
+        {
+            if (painted[i] is not { } pixels)
+                continue;
+            if (i < Wanted.Count)
+                Gathered[Wanted[i]] = pixels;
+            else
+                GatheredGlyphs[WantedGlyphs[i - Wanted.Count]] = pixels;
+        }
+        Wanted.Clear();
+        WantedGlyphs.Clear();
+        return true;
+    }
+
+    // Apart from its caller, whose every frame would otherwise make the closure.
+    private static byte[]?[] PaintSideBySide(int pictures, int glyphs)
+    {
+        var painted = new byte[]?[pictures + glyphs];
+        Parallel.For(
+            0,
+            painted.Length,
+            i =>
+            {
+                // One that fails is painted again where it is found, which reports the failure.
+                try
+                {
+                    painted[i] = i < pictures ? Painted(Wanted[i]) : PaintedGlyph(WantedGlyphs[i - pictures]);
+                }
+                catch (Exception) { }
+            }
+        );
+        return painted;
     }
 
     /// <summary>
@@ -147,10 +220,18 @@ internal static class RasterCache
     {
         int em = Math.Clamp((int)MathF.Round(Oversampled(pixelsPerEm)), 4, LargestEm);
         int QuarterPixels(float ems) => (int)MathF.Round(Math.Clamp(ems, 0, 0.5f) * em * 4);
-        var key = (glyph, em, Outline: QuarterPixels(outline), Blur: QuarterPixels(blur));
+        var key = new GlyphKey(glyph, em, QuarterPixels(outline), QuarterPixels(blur));
         if (!Glyphs.TryGetValue(key, out GlyphRaster raster))
         {
-            raster = PaintGlyph(glyph, em, key.Outline / 4f, key.Blur / 4f);
+            if (IsGathering && !GatheredGlyphs.ContainsKey(key))
+            {
+                if (!WantedGlyphs.Contains(key))
+                    WantedGlyphs.Add(key);
+                StandIns++;
+                (SKRectI box, _) = GlyphBox(key);
+                return new GlyphRaster(Page.White with { Opaque = false }, MinOf(box, em), MaxOf(box, em));
+            }
+            raster = PaintGlyph(key);
             Glyphs[key] = raster;
         }
         return raster;
@@ -194,28 +275,56 @@ internal static class RasterCache
             sprite.Border == default
                 ? null
                 : (sprite.Border.BottomLeft / sprite.Size, Vector2.One - sprite.Border.TopRight / sprite.Size);
-        if (!alone && TakeAhead(sprite, width, height) is { } painted)
-            return Add(width, height, canvas => Copy(canvas, painted), middle);
+        byte[]? painted =
+            Gathered.Remove((sprite, width, height), out byte[]? gathered) ? gathered
+            : alone ? null
+            : TakeAhead(sprite, width, height);
         if (!alone)
-            return Add(width, height, Draw, middle);
+            return painted is null ? Add(width, height, Draw, middle) : Add(width, height, painted, middle);
         var texture = new Texture(width, height) { Name = sprite.Name, IsDrawnOnly = true };
         loosePixels += width * height;
-        return Raster.Paint(texture, 0, 0, width, height, Draw, middle);
+        return Raster.Paint(
+            texture,
+            0,
+            0,
+            width,
+            height,
+            painted is null ? Draw : canvas => Copy(canvas, painted),
+            middle
+        );
     }
 
-    private static GlyphRaster PaintGlyph(Glyph glyph, int em, float outlinePixels, float blurPixels)
+    private static GlyphRaster PaintGlyph(GlyphKey key)
     {
+        (SKRectI box, Action<SKCanvas> draw) = GlyphBox(key);
+        Raster raster = GatheredGlyphs.Remove(key, out byte[]? painted)
+            ? Add(box.Width, box.Height, painted, null)
+            : Add(box.Width, box.Height, draw);
+        return new GlyphRaster(raster, MinOf(box, key.Em), MaxOf(box, key.Em));
+    }
+
+    private static byte[] PaintedGlyph(GlyphKey key)
+    {
+        (SKRectI box, Action<SKCanvas> draw) = GlyphBox(key);
+        var pixels = new byte[box.Width * box.Height * 4];
+        Raster.Paint(pixels, 0, box.Width, box.Width, box.Height, draw);
+        return pixels;
+    }
+
+    /// <summary>The pixels that a glyph's raster covers, from its pen position, y down; and what paints them.</summary>
+    private static (SKRectI Box, Action<SKCanvas> Draw) GlyphBox(GlyphKey key)
+    {
+        (Glyph glyph, int em, float outline, float blur) = (key.Glyph, key.Em, key.Outline / 4f, key.Blur / 4f);
         SKRect ink = SKMatrix.CreateScale(em, em).MapRect(glyph.Bounds);
-        ink.Inflate(outlinePixels + blurPixels + 1, outlinePixels + blurPixels + 1);
+        ink.Inflate(outline + blur + 1, outline + blur + 1);
         SKRectI box = SKRectI.Ceiling(ink, outwards: true);
         var pen = new Vector2(-box.Left, -box.Top);
-        Raster raster = Add(
-            box.Width,
-            box.Height,
-            canvas => glyph.Draw(canvas, pen, em, outlinePixels, Color.White, blurPixels)
-        );
-        return new GlyphRaster(raster, new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em);
+        return (box, canvas => glyph.Draw(canvas, pen, em, outline, Color.White, blur));
     }
+
+    private static Vector2 MinOf(SKRectI box, int em) => new Vector2(box.Left, -box.Bottom) / em;
+
+    private static Vector2 MaxOf(SKRectI box, int em) => new Vector2(box.Right, -box.Top) / em;
 
     private static Raster Add(
         int width,
@@ -223,6 +332,9 @@ internal static class RasterCache
         Action<SKCanvas> draw,
         (Vector2 From, Vector2 To)? middle = null
     ) => Page.TryAdd(width, height, draw, middle) ?? AddPage().TryAdd(width, height, draw, middle)!.Value;
+
+    private static Raster Add(int width, int height, byte[] painted, (Vector2 From, Vector2 To)? middle) =>
+        Page.TryAdd(width, height, painted, middle) ?? AddPage().TryAdd(width, height, painted, middle)!.Value;
 
     private static RasterPage AddPage()
     {

@@ -45,14 +45,26 @@ internal sealed class RasterPage
     /// Paints a picture into a free place, checking the part between the fractions <paramref name="middle"/> for
     /// <see cref="Raster.OpaqueMiddle"/>; none when the page is too full.
     /// </summary>
-    public Raster? TryAdd(int width, int height, Action<SKCanvas> draw, (Vector2 From, Vector2 To)? middle = null)
+    public Raster? TryAdd(int width, int height, Action<SKCanvas> draw, (Vector2 From, Vector2 To)? middle = null) =>
+        TryAdd(width, height, (room, at, stride) => Raster.Paint(room, at, stride, width, height, draw), middle);
+
+    /// <summary>Copies a picture painted before, as tightly packed rows, into a free place; as the other overload.</summary>
+    public Raster? TryAdd(int width, int height, byte[] painted, (Vector2 From, Vector2 To)? middle = null) =>
+        TryAdd(width, height, (room, at, stride) => Raster.Copy(painted, room, at, stride, width, height), middle);
+
+    private Raster? TryAdd(
+        int width,
+        int height,
+        Func<byte[], int, int, bool> paint,
+        (Vector2 From, Vector2 To)? middle
+    )
     {
         if (Reserve(width + 2, height + 2) is not var (x, y))
             return null;
         (int boxWidth, int boxHeight) = (width + 2, height + 2);
         byte[] room = Room(boxWidth * boxHeight * 4, out int offset);
         int picture = offset + (boxWidth + 1) * 4;
-        bool opaque = Raster.Paint(room, picture, boxWidth, width, height, draw);
+        bool opaque = paint(room, picture, boxWidth);
         bool opaqueMiddle = Raster.IsOpaqueMiddle(room, picture, boxWidth, width, height, middle);
         var box = new PixelBox(x, y, boxWidth, boxHeight, room, offset);
         RepeatEdges(box);

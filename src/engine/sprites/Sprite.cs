@@ -30,6 +30,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
+    /// <summary>Whether its drawing may be painted on any thread, several sizes at once, as an SVG picture's may.</summary>
+    internal bool PaintsOnAnyThread { get; private init; }
+
     /// <summary>The natural size, in canvas units.</summary>
     public Vector2 Size { get; }
 
@@ -67,7 +70,10 @@ public sealed class Sprite
             _ => throw new InvalidDataException($"The data-slice of {name} needs one number or four."),
         };
         var picture = new Lazy<SKPicture?>(() => SvgParser.Parse(svg));
-        return new Sprite(name, size, canvas => DrawPicture(canvas, picture.Value, size), border);
+        return new Sprite(name, size, canvas => DrawPicture(canvas, picture.Value, size), border)
+        {
+            PaintsOnAnyThread = true,
+        };
     }
 
     internal static Sprite Read(string file) => FromSvg(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
@@ -146,6 +152,7 @@ public sealed class Sprite
         new(Name, new Vector2(width, height), canvas => Draw(canvas, width, height), Border)
         {
             isShownPixelForPixel = true,
+            PaintsOnAnyThread = PaintsOnAnyThread,
         };
 
     private Texture Paint(float pixelsPerUnit)

@@ -260,6 +260,43 @@ public class CanvasDrawingTests : CanvasTest
         Assert.Equal(4, Drawn.Vertices.Length);
     }
 
+    [Fact]
+    public void AScreenOfNewPicturesAndTextIsWhollyPaintedInItsFirstFrame()
+    {
+        // Painted side by side: none may be drawn blank, or with another's pixels.
+        uint[] shades = [0xff0000, 0x00ff00, 0x0000ff, 0xffff00, 0x00ffff, 0xff00ff, 0x800000, 0x008000, 0x000080];
+        Image[] images =
+        [
+            .. shades.Select(
+                (shade, i) =>
+                    Place(
+                        new Image
+                        {
+                            Sprite = Sprite.FromSvg(
+                                $"Swatch {i}",
+                                $"""<svg viewBox="0 0 10 10"><rect width="10" height="10" fill="#{shade:x6}"/></svg>"""
+                            ),
+                        },
+                        20 + i * 8
+                    )
+            ),
+        ];
+        Place(new Label { Text = "Go 关卡 123", Outline = 0.1f }, 400);
+        RunFrames(1);
+
+        ReadOnlySpan<CanvasVertex> drawn = Drawn.Vertices;
+        Assert.True(drawn.Length > images.Length * 4);
+        for (int corner = 0; corner < drawn.Length; corner += 4)
+            Assert.NotEqual(drawn[corner].Uv, drawn[corner + 2].Uv);
+        for (int i = 0; i < images.Length; i++)
+        {
+            Span<GraphicVertex> corners = images[i].Mesh.Vertices;
+            Vector2 middle = (corners[0].Uv + corners[2].Uv) / 2;
+            uint texel = Texel(images[i].Mesh.Texture!, new Vector2(middle.X, 1 - middle.Y));
+            Assert.Equal(0xff000000 | shades[i], BinaryPrimitives.ReverseEndianness(texel) >> 8 | texel & 0xff000000);
+        }
+    }
+
     /// <summary>A texel of a page, from the latest box painted over it that the renderer is handed.</summary>
     // The box of the page that an image's picture was painted into, from its middle.
     private static PixelBox Box(Image image)
