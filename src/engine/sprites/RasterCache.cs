@@ -29,15 +29,19 @@ internal static class RasterCache
     private static readonly Dictionary<(Sprite, int Width, int Height), string> AheadNames = [];
     private static MadeAhead<byte[]> ahead = new();
 
-    // The pictures that a frame's graphics found missing while they were gathered, and their pixels once painted side by
-    // side: the graphics are then built again, and take these.
-    private static readonly List<(Sprite Sprite, int Width, int Height)> Wanted = [];
-    private static readonly Dictionary<(Sprite, int Width, int Height), byte[]> Gathered = [];
+    // The pictures that a frame's graphics found unpainted while they were gathered, with whether each has a texture of
+    // its own; and the glyphs.
+    private static readonly List<(Sprite Sprite, int Width, int Height, bool Alone)> Wanted = [];
+    private static readonly List<GlyphKey> WantedGlyphs = [];
 
     // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
     private static readonly Dictionary<GlyphKey, GlyphRaster> Glyphs = [];
-    private static readonly List<GlyphKey> WantedGlyphs = [];
-    private static readonly Dictionary<GlyphKey, byte[]> GatheredGlyphs = [];
+
+    // A few cores paint at once: more would cost memory for little time.
+    private static readonly ParallelOptions SideBySide = new()
+    {
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4),
+    };
 
     private static int displayHeight;
     private static int pagesInUse;
@@ -73,8 +77,6 @@ internal static class RasterCache
                 Pages.RemoveRange(pageRoom.Value, Pages.Count - pageRoom.Value);
         }
         looseRoom ??= loosePixels + 8L * Display.Width * Display.Height;
-        Gathered.Clear();
-        GatheredGlyphs.Clear();
         if (pagesInUse > pageRoom || displayHeight != Display.Height)
             ClearPages();
         if (loosePixels > looseRoom || displayHeight != Display.Height)
@@ -86,8 +88,8 @@ internal static class RasterCache
     {
         ClearPages();
         ClearLoose();
-        Gathered.Clear();
-        GatheredGlyphs.Clear();
+        Wanted.Clear();
+        WantedGlyphs.Clear();
         AheadNames.Clear();
         ahead = new();
     }
@@ -100,10 +102,10 @@ internal static class RasterCache
         var key = (sprite, width, height);
         if (rasters.TryGetValue(key, out Raster raster))
             return raster;
-        if (IsGathering && sprite.PaintsOnAnyThread && !AheadNames.ContainsKey(key) && !Gathered.ContainsKey(key))
+        if (IsGathering && sprite.PaintsOnAnyThread && !AheadNames.ContainsKey(key))
         {
-            if (!Wanted.Contains(key))
-                Wanted.Add(key);
+            if (!Wanted.Contains((sprite, width, height, alone || large)))
+                Wanted.Add((sprite, width, height, alone || large));
             StandIns++;
             return Page.White with { Opaque = false };
         }
@@ -111,41 +113,73 @@ internal static class RasterCache
     }
 
     /// <summary>
-    /// Paints the pictures gathered, one to a core: after emptying, a screen asks for dozens at once. Says whether there
-    /// were any, when the graphics that had a stand-in must be built again, and take them.
+    /// Paints the pictures and glyphs gathered, side by side: after emptying, a screen asks for dozens at once. Says
+    /// whether there were any, when the graphics that had a stand-in must be built again, and find them.
     /// </summary>
     public static bool PaintGathered()
     {
         if (Wanted.Count + WantedGlyphs.Count == 0)
             return false;
-        byte[]?[] painted = PaintSideBySide(Wanted.Count, WantedGlyphs.Count);
-        for (int i = 0; i < painted.Length; i++)
+        // Their places are kept here, one after another; only the painting is shared out.
+        var paintings = new Func<Raster>[Wanted.Count + WantedGlyphs.Count];
+        var glyphBoxes = new SKRectI[WantedGlyphs.Count];
+        for (int i = 0; i < Wanted.Count; i++)
+            paintings[i] = PlacePicture(Wanted[i]);
+        for (int i = 0; i < WantedGlyphs.Count; i++)
         {
-            if (painted[i] is not { } pixels)
-                continue;
-            if (i < Wanted.Count)
-                Gathered[Wanted[i]] = pixels;
-            else
-                GatheredGlyphs[WantedGlyphs[i - Wanted.Count]] = pixels;
+            (glyphBoxes[i], Action<SKCanvas> draw) = GlyphBox(WantedGlyphs[i]);
+            RasterSlot slot = Reserve(glyphBoxes[i].Width, glyphBoxes[i].Height);
+            paintings[Wanted.Count + i] = () => slot.Paint(draw);
+        }
+        Raster?[] painted = PaintSideBySide(paintings);
+        for (int i = 0; i < Wanted.Count; i++)
+        {
+            (Sprite sprite, int width, int height, bool alone) = Wanted[i];
+            if (painted[i] is { } raster)
+                (alone ? Loose : Paged)[(sprite, width, height)] = raster;
+        }
+        for (int i = 0; i < WantedGlyphs.Count; i++)
+        {
+            // Those placed before the page filled are painted again where they are found: a label's share one page.
+            if (painted[Wanted.Count + i] is { } raster && raster.Texture == Page.Texture)
+            {
+                (SKRectI box, int em) = (glyphBoxes[i], WantedGlyphs[i].Em);
+                Glyphs[WantedGlyphs[i]] = new GlyphRaster(raster, MinOf(box, em), MaxOf(box, em));
+            }
         }
         Wanted.Clear();
         WantedGlyphs.Clear();
         return true;
     }
 
-    // Apart from its caller, whose every frame would otherwise make the closure.
-    private static byte[]?[] PaintSideBySide(int pictures, int glyphs)
+    private static Func<Raster> PlacePicture((Sprite Sprite, int Width, int Height, bool Alone) wanted)
     {
-        var painted = new byte[]?[pictures + glyphs];
+        (Sprite sprite, int width, int height, bool alone) = wanted;
+        (Vector2, Vector2)? middle = MiddleOf(sprite);
+        void Draw(SKCanvas canvas) => sprite.Draw(canvas, width, height);
+        if (!alone)
+        {
+            RasterSlot slot = Reserve(width, height);
+            return () => slot.Paint(Draw, middle);
+        }
+        Texture texture = LooseTexture(sprite, width, height);
+        return () => Raster.Paint(texture, 0, 0, width, height, Draw, middle);
+    }
+
+    // Apart from its caller, whose every frame would otherwise make the closure.
+    private static Raster?[] PaintSideBySide(Func<Raster>[] paintings)
+    {
+        var painted = new Raster?[paintings.Length];
         Parallel.For(
             0,
-            painted.Length,
+            paintings.Length,
+            SideBySide,
             i =>
             {
                 // One that fails is painted again where it is found, which reports the failure.
                 try
                 {
-                    painted[i] = i < pictures ? Painted(Wanted[i]) : PaintedGlyph(WantedGlyphs[i - pictures]);
+                    painted[i] = paintings[i]();
                 }
                 catch (Exception) { }
             }
@@ -223,7 +257,7 @@ internal static class RasterCache
         var key = new GlyphKey(glyph, em, QuarterPixels(outline), QuarterPixels(blur));
         if (!Glyphs.TryGetValue(key, out GlyphRaster raster))
         {
-            if (IsGathering && !GatheredGlyphs.ContainsKey(key))
+            if (IsGathering)
             {
                 if (!WantedGlyphs.Contains(key))
                     WantedGlyphs.Add(key);
@@ -264,51 +298,31 @@ internal static class RasterCache
     private static Raster PaintSprite(Sprite sprite, int width, int height, bool alone)
     {
         void Draw(SKCanvas canvas) => sprite.Draw(canvas, width, height);
-        void Copy(SKCanvas canvas, byte[] pixels)
-        {
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var painted = SKImage.FromPixelCopy(info, pixels);
-            canvas.DrawImage(painted, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
-        }
-        // What lies between a sliced picture's borders, which only the renderer may hold the pixels of once painted.
-        (Vector2, Vector2)? middle =
-            sprite.Border == default
-                ? null
-                : (sprite.Border.BottomLeft / sprite.Size, Vector2.One - sprite.Border.TopRight / sprite.Size);
-        byte[]? painted =
-            Gathered.Remove((sprite, width, height), out byte[]? gathered) ? gathered
-            : alone ? null
-            : TakeAhead(sprite, width, height);
+        (Vector2, Vector2)? middle = MiddleOf(sprite);
+        if (!alone && TakeAhead(sprite, width, height) is { } painted)
+            return Add(width, height, painted, middle);
         if (!alone)
-            return painted is null ? Add(width, height, Draw, middle) : Add(width, height, painted, middle);
-        var texture = new Texture(width, height) { Name = sprite.Name, IsDrawnOnly = true };
-        loosePixels += width * height;
-        return Raster.Paint(
-            texture,
-            0,
-            0,
-            width,
-            height,
-            painted is null ? Draw : canvas => Copy(canvas, painted),
-            middle
-        );
+            return Add(width, height, Draw, middle);
+        return Raster.Paint(LooseTexture(sprite, width, height), 0, 0, width, height, Draw, middle);
     }
+
+    private static Texture LooseTexture(Sprite sprite, int width, int height)
+    {
+        loosePixels += width * height;
+        return new Texture(width, height) { Name = sprite.Name, IsDrawnOnly = true };
+    }
+
+    // What lies between a sliced picture's borders, which only the renderer may hold the pixels of once painted.
+    private static (Vector2, Vector2)? MiddleOf(Sprite sprite) =>
+        sprite.Border == default
+            ? null
+            : (sprite.Border.BottomLeft / sprite.Size, Vector2.One - sprite.Border.TopRight / sprite.Size);
 
     private static GlyphRaster PaintGlyph(GlyphKey key)
     {
         (SKRectI box, Action<SKCanvas> draw) = GlyphBox(key);
-        Raster raster = GatheredGlyphs.Remove(key, out byte[]? painted)
-            ? Add(box.Width, box.Height, painted, null)
-            : Add(box.Width, box.Height, draw);
+        Raster raster = Add(box.Width, box.Height, draw);
         return new GlyphRaster(raster, MinOf(box, key.Em), MaxOf(box, key.Em));
-    }
-
-    private static byte[] PaintedGlyph(GlyphKey key)
-    {
-        (SKRectI box, Action<SKCanvas> draw) = GlyphBox(key);
-        var pixels = new byte[box.Width * box.Height * 4];
-        Raster.Paint(pixels, 0, box.Width, box.Width, box.Height, draw);
-        return pixels;
     }
 
     /// <summary>The pixels that a glyph's raster covers, from its pen position, y down; and what paints them.</summary>
@@ -334,7 +348,10 @@ internal static class RasterCache
     ) => Page.TryAdd(width, height, draw, middle) ?? AddPage().TryAdd(width, height, draw, middle)!.Value;
 
     private static Raster Add(int width, int height, byte[] painted, (Vector2 From, Vector2 To)? middle) =>
-        Page.TryAdd(width, height, painted, middle) ?? AddPage().TryAdd(width, height, painted, middle)!.Value;
+        Reserve(width, height).Copy(painted, middle);
+
+    private static RasterSlot Reserve(int width, int height) =>
+        Page.TryReserve(width, height) ?? AddPage().TryReserve(width, height)!.Value;
 
     private static RasterPage AddPage()
     {

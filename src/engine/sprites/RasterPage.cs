@@ -46,30 +46,21 @@ internal sealed class RasterPage
     /// <see cref="Raster.OpaqueMiddle"/>; none when the page is too full.
     /// </summary>
     public Raster? TryAdd(int width, int height, Action<SKCanvas> draw, (Vector2 From, Vector2 To)? middle = null) =>
-        TryAdd(width, height, (room, at, stride) => Raster.Paint(room, at, stride, width, height, draw), middle);
+        TryReserve(width, height)?.Paint(draw, middle);
 
-    /// <summary>Copies a picture painted before, as tightly packed rows, into a free place; as the other overload.</summary>
-    public Raster? TryAdd(int width, int height, byte[] painted, (Vector2 From, Vector2 To)? middle = null) =>
-        TryAdd(width, height, (room, at, stride) => Raster.Copy(painted, room, at, stride, width, height), middle);
-
-    private Raster? TryAdd(
-        int width,
-        int height,
-        Func<byte[], int, int, bool> paint,
-        (Vector2 From, Vector2 To)? middle
-    )
+    /// <summary>
+    /// Keeps a free place for a picture, which any one thread may then paint before the renderer next copies the page;
+    /// none when the page is too full.
+    /// </summary>
+    public RasterSlot? TryReserve(int width, int height)
     {
         if (Reserve(width + 2, height + 2) is not var (x, y))
             return null;
         (int boxWidth, int boxHeight) = (width + 2, height + 2);
         byte[] room = Room(boxWidth * boxHeight * 4, out int offset);
-        int picture = offset + (boxWidth + 1) * 4;
-        bool opaque = paint(room, picture, boxWidth);
-        bool opaqueMiddle = Raster.IsOpaqueMiddle(room, picture, boxWidth, width, height, middle);
         var box = new PixelBox(x, y, boxWidth, boxHeight, room, offset);
-        RepeatEdges(box);
         Texture.Stage(box);
-        return Raster.At(Texture, x + 1, y + 1, width, height, opaque) with { OpaqueMiddle = opaqueMiddle };
+        return new RasterSlot(Texture, box);
     }
 
     /// <summary>Cleared room for painting, where nothing waits for the renderer.</summary>
@@ -110,10 +101,37 @@ internal sealed class RasterPage
         filled += height;
         return (0, filled - height);
     }
+}
+
+/// <summary>A place kept on a page for one picture, with a clear texel around it.</summary>
+internal readonly record struct RasterSlot(Texture Page, PixelBox Box)
+{
+    private int Width => Box.Width - 2;
+    private int Height => Box.Height - 2;
+    private int Picture => Box.Offset + (Box.Width + 1) * 4;
+
+    /// <summary>
+    /// Paints the picture, checking the part between the fractions <paramref name="middle"/> for
+    /// <see cref="Raster.OpaqueMiddle"/>.
+    /// </summary>
+    public Raster Paint(Action<SKCanvas> draw, (Vector2 From, Vector2 To)? middle = null) =>
+        Finish(Raster.Paint(Box.Pixels, Picture, Box.Width, Width, Height, draw), middle);
+
+    /// <summary>Copies a picture painted before, as tightly packed rows; as <see cref="Paint"/>.</summary>
+    public Raster Copy(byte[] painted, (Vector2 From, Vector2 To)? middle = null) =>
+        Finish(Raster.Copy(painted, Box.Pixels, Picture, Box.Width, Width, Height), middle);
+
+    private Raster Finish(bool opaque, (Vector2 From, Vector2 To)? middle)
+    {
+        bool opaqueMiddle = Raster.IsOpaqueMiddle(Box.Pixels, Picture, Box.Width, Width, Height, middle);
+        RepeatEdges();
+        return Raster.At(Page, Box.X + 1, Box.Y + 1, Width, Height, opaque) with { OpaqueMiddle = opaqueMiddle };
+    }
 
     // Filtering at a picture's edge reads one texel beyond it.
-    private static void RepeatEdges(PixelBox box)
+    private void RepeatEdges()
     {
+        PixelBox box = Box;
         Span<uint> Row(int row) =>
             MemoryMarshal.Cast<byte, uint>(box.Pixels.AsSpan(box.Offset + row * box.Width * 4, box.Width * 4));
 
