@@ -120,35 +120,41 @@ internal static class RasterCache
     {
         if (Wanted.Count + WantedGlyphs.Count == 0)
             return false;
-        // Their places are kept here, one after another; only the painting is shared out.
-        var paintings = new Func<Raster>[Wanted.Count + WantedGlyphs.Count];
-        var glyphBoxes = new SKRectI[WantedGlyphs.Count];
-        for (int i = 0; i < Wanted.Count; i++)
-            paintings[i] = PlacePicture(Wanted[i]);
-        for (int i = 0; i < WantedGlyphs.Count; i++)
+        try
         {
-            (glyphBoxes[i], Action<SKCanvas> draw) = GlyphBox(WantedGlyphs[i]);
-            RasterSlot slot = Reserve(glyphBoxes[i].Width, glyphBoxes[i].Height);
-            paintings[Wanted.Count + i] = () => slot.Paint(draw);
-        }
-        Raster?[] painted = PaintSideBySide(paintings);
-        for (int i = 0; i < Wanted.Count; i++)
-        {
-            (Sprite sprite, int width, int height, bool alone) = Wanted[i];
-            if (painted[i] is { } raster)
-                (alone ? Loose : Paged)[(sprite, width, height)] = raster;
-        }
-        for (int i = 0; i < WantedGlyphs.Count; i++)
-        {
-            // Those placed before the page filled are painted again where they are found: a label's share one page.
-            if (painted[Wanted.Count + i] is { } raster && raster.Texture == Page.Texture)
+            // Their places are kept here, one after another; only the painting is shared out.
+            var paintings = new Func<Raster>[Wanted.Count + WantedGlyphs.Count];
+            var glyphBoxes = new SKRectI[WantedGlyphs.Count];
+            for (int i = 0; i < Wanted.Count; i++)
+                paintings[i] = PlacePicture(Wanted[i]);
+            for (int i = 0; i < WantedGlyphs.Count; i++)
             {
-                (SKRectI box, int em) = (glyphBoxes[i], WantedGlyphs[i].Em);
-                Glyphs[WantedGlyphs[i]] = new GlyphRaster(raster, MinOf(box, em), MaxOf(box, em));
+                (glyphBoxes[i], Action<SKCanvas> draw) = GlyphBox(WantedGlyphs[i]);
+                RasterSlot slot = Reserve(glyphBoxes[i].Width, glyphBoxes[i].Height);
+                paintings[Wanted.Count + i] = () => slot.Paint(draw);
+            }
+            Raster?[] painted = PaintSideBySide(paintings);
+            for (int i = 0; i < Wanted.Count; i++)
+            {
+                (Sprite sprite, int width, int height, bool alone) = Wanted[i];
+                if (painted[i] is { } raster)
+                    (alone ? Loose : Paged)[(sprite, width, height)] = raster;
+            }
+            for (int i = 0; i < WantedGlyphs.Count; i++)
+            {
+                // Those placed before the page filled are painted again where they are found: a label's share one page.
+                if (painted[Wanted.Count + i] is { } raster && raster.Texture == Page.Texture)
+                {
+                    (SKRectI box, int em) = (glyphBoxes[i], WantedGlyphs[i].Em);
+                    Glyphs[WantedGlyphs[i]] = new GlyphRaster(raster, MinOf(box, em), MaxOf(box, em));
+                }
             }
         }
-        Wanted.Clear();
-        WantedGlyphs.Clear();
+        finally
+        {
+            Wanted.Clear();
+            WantedGlyphs.Clear();
+        }
         return true;
     }
 
