@@ -103,13 +103,17 @@ internal static class RasterCache
         if (rasters.TryGetValue(key, out Raster raster))
             return raster;
         if (IsGathering && sprite.PaintsOnAnyThread && !AheadNames.ContainsKey(key))
-        {
-            if (!Wanted.Contains((sprite, width, height, alone || large)))
-                Wanted.Add((sprite, width, height, alone || large));
-            StandIns++;
-            return Page.White with { Opaque = false };
-        }
+            return StandIn(Wanted, (sprite, width, height, alone || large));
         return rasters[key] = PaintSprite(sprite, width, height, alone || large);
+    }
+
+    /// <summary>Notes what a graphic wants painted, and gives it a blank raster for now.</summary>
+    private static Raster StandIn<T>(List<T> wanted, T thing)
+    {
+        if (!wanted.Contains(thing))
+            wanted.Add(thing);
+        StandIns++;
+        return Page.White with { Opaque = false };
     }
 
     /// <summary>
@@ -128,11 +132,7 @@ internal static class RasterCache
             for (int i = 0; i < Wanted.Count; i++)
                 paintings[i] = PlacePicture(Wanted[i]);
             for (int i = 0; i < WantedGlyphs.Count; i++)
-            {
-                (glyphBoxes[i], Action<SKCanvas> draw) = GlyphBox(WantedGlyphs[i]);
-                RasterSlot slot = Reserve(glyphBoxes[i].Width, glyphBoxes[i].Height);
-                paintings[Wanted.Count + i] = () => slot.Paint(draw);
-            }
+                (glyphBoxes[i], paintings[Wanted.Count + i]) = PlaceGlyph(WantedGlyphs[i]);
             Raster?[] painted = PaintSideBySide(paintings);
             for (int i = 0; i < Wanted.Count; i++)
             {
@@ -144,10 +144,7 @@ internal static class RasterCache
             {
                 // Those placed before the page filled are painted again where they are found: a label's share one page.
                 if (painted[Wanted.Count + i] is { } raster && raster.Texture == Page.Texture)
-                {
-                    (SKRectI box, int em) = (glyphBoxes[i], WantedGlyphs[i].Em);
-                    Glyphs[WantedGlyphs[i]] = new GlyphRaster(raster, MinOf(box, em), MaxOf(box, em));
-                }
+                    Glyphs[WantedGlyphs[i]] = GlyphRasterOf(WantedGlyphs[i], glyphBoxes[i], raster);
             }
         }
         finally
@@ -264,15 +261,9 @@ internal static class RasterCache
         if (!Glyphs.TryGetValue(key, out GlyphRaster raster))
         {
             if (IsGathering)
-            {
-                if (!WantedGlyphs.Contains(key))
-                    WantedGlyphs.Add(key);
-                StandIns++;
-                (SKRectI box, _) = GlyphBox(key);
-                return new GlyphRaster(Page.White with { Opaque = false }, MinOf(box, em), MaxOf(box, em));
-            }
-            raster = PaintGlyph(key);
-            Glyphs[key] = raster;
+                return GlyphRasterOf(key, GlyphBox(key).Box, StandIn(WantedGlyphs, key));
+            (SKRectI box, Func<Raster> paint) = PlaceGlyph(key);
+            Glyphs[key] = raster = GlyphRasterOf(key, box, paint());
         }
         return raster;
     }
@@ -301,16 +292,10 @@ internal static class RasterCache
     private static float StepUp(float scale, int stepsPerDoubling) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f)) * stepsPerDoubling - 0.01f) / stepsPerDoubling);
 
-    private static Raster PaintSprite(Sprite sprite, int width, int height, bool alone)
-    {
-        void Draw(SKCanvas canvas) => sprite.Draw(canvas, width, height);
-        (Vector2, Vector2)? middle = MiddleOf(sprite);
-        if (!alone && TakeAhead(sprite, width, height) is { } painted)
-            return Add(width, height, painted, middle);
-        if (!alone)
-            return Add(width, height, Draw, middle);
-        return Raster.Paint(LooseTexture(sprite, width, height), 0, 0, width, height, Draw, middle);
-    }
+    private static Raster PaintSprite(Sprite sprite, int width, int height, bool alone) =>
+        !alone && TakeAhead(sprite, width, height) is { } painted
+            ? Reserve(width, height).Copy(painted, MiddleOf(sprite))
+            : PlacePicture((sprite, width, height, alone))();
 
     private static Texture LooseTexture(Sprite sprite, int width, int height)
     {
@@ -324,11 +309,12 @@ internal static class RasterCache
             ? null
             : (sprite.Border.BottomLeft / sprite.Size, Vector2.One - sprite.Border.TopRight / sprite.Size);
 
-    private static GlyphRaster PaintGlyph(GlyphKey key)
+    /// <summary>Keeps a place for a glyph: its box, and what paints it there.</summary>
+    private static (SKRectI Box, Func<Raster> Paint) PlaceGlyph(GlyphKey key)
     {
         (SKRectI box, Action<SKCanvas> draw) = GlyphBox(key);
-        Raster raster = Add(box.Width, box.Height, draw);
-        return new GlyphRaster(raster, MinOf(box, key.Em), MaxOf(box, key.Em));
+        RasterSlot slot = Reserve(box.Width, box.Height);
+        return (box, () => slot.Paint(draw));
     }
 
     /// <summary>The pixels that a glyph's raster covers, from its pen position, y down; and what paints them.</summary>
@@ -342,19 +328,8 @@ internal static class RasterCache
         return (box, canvas => glyph.Draw(canvas, pen, em, outline, Color.White, blur));
     }
 
-    private static Vector2 MinOf(SKRectI box, int em) => new Vector2(box.Left, -box.Bottom) / em;
-
-    private static Vector2 MaxOf(SKRectI box, int em) => new Vector2(box.Right, -box.Top) / em;
-
-    private static Raster Add(
-        int width,
-        int height,
-        Action<SKCanvas> draw,
-        (Vector2 From, Vector2 To)? middle = null
-    ) => Page.TryAdd(width, height, draw, middle) ?? AddPage().TryAdd(width, height, draw, middle)!.Value;
-
-    private static Raster Add(int width, int height, byte[] painted, (Vector2 From, Vector2 To)? middle) =>
-        Reserve(width, height).Copy(painted, middle);
+    private static GlyphRaster GlyphRasterOf(GlyphKey key, SKRectI box, Raster raster) =>
+        new(raster, new Vector2(box.Left, -box.Bottom) / key.Em, new Vector2(box.Right, -box.Top) / key.Em);
 
     private static RasterSlot Reserve(int width, int height) =>
         Page.TryReserve(width, height) ?? AddPage().TryReserve(width, height)!.Value;

@@ -36,17 +36,10 @@ internal sealed class RasterPage
         Texture.ClearStaged();
         shelves.Clear();
         filled = 0;
-        Raster block = TryAdd(2, 2, canvas => canvas.Clear(SKColors.White))!.Value;
+        Raster block = TryReserve(2, 2)!.Value.Paint(canvas => canvas.Clear(SKColors.White));
         Vector2 middle = block.Uv(new Vector2(0.5f));
         White = block with { UvMin = middle, UvMax = middle };
     }
-
-    /// <summary>
-    /// Paints a picture into a free place, checking the part between the fractions <paramref name="middle"/> for
-    /// <see cref="Raster.OpaqueMiddle"/>; none when the page is too full.
-    /// </summary>
-    public Raster? TryAdd(int width, int height, Action<SKCanvas> draw, (Vector2 From, Vector2 To)? middle = null) =>
-        TryReserve(width, height)?.Paint(draw, middle);
 
     /// <summary>
     /// Keeps a free place for a picture, which any one thread may then paint before the renderer next copies the page;
