@@ -17,6 +17,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     // This frame's pictures that are drawn straight onto the display where the canvas shows them: the batch, the pass.
     private readonly List<(int Batch, int Pass)> inPlace = [];
 
+    // While a hold's picture is taken, what stands for the display.
+    private RenderTexture? displayInto;
+
     public GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -32,6 +35,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
 
     /// <summary>Where in the window the display lies.</summary>
     internal Letterbox Picture { get; set; }
+
+    /// <summary>Where the display lies in what is drawn into now.</summary>
+    private Letterbox Onto => displayInto is null ? Picture : Picture with { X = 0, Y = 0 };
 
     public void Execute(DrawList list) => Execute(list, covered: null);
 
@@ -116,10 +122,12 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Clear(Bars);
         DrawList scene = Drawing.Build();
-        CopyNewPictures(CanvasDrawList.Current);
-        FindPicturesInPlace(scene, CanvasDrawList.Current);
-        Execute(scene, CanvasDrawList.Current.Covered);
-        DrawCanvas(CanvasDrawList.Current, scene);
+        CanvasDrawList canvas = CanvasDrawList.Current;
+        CopyNewPictures(canvas);
+        FindPicturesInPlace(scene, canvas);
+        displayInto = canvas.TakeBackdropAt >= 0 ? (RenderTexture)canvas.Batches[canvas.TakeBackdropAt].Texture : null;
+        Execute(scene, canvas.Covered);
+        DrawCanvas(canvas, scene);
     }
 
     /// <summary>
@@ -237,7 +245,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         if (pass.Clear is { } color)
         {
             // Clearing through a scissor is slow, so it is done only when there are bars to spare.
-            Switch(EnableCap.ScissorTest, pass.Target is null && Picture is not { X: 0, Y: 0 });
+            Switch(EnableCap.ScissorTest, pass.Target is null && Onto is not { X: 0, Y: 0 });
             Scissor(null);
             Clear(color);
             gl.Disable(EnableCap.ScissorTest);
@@ -300,6 +308,13 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         for (int i = 0; i < batches.Length; i++)
         {
             ref readonly CanvasBatch batch = ref batches[i];
+            if (i == canvas.TakeBackdropAt)
+            {
+                // What lies behind a hold is drawn; its picture is then laid on the display like any batch.
+                displayInto = null;
+                BeginCanvas();
+                canvas.TookBackdrop();
+            }
             if (isDimmed && batch.Dim == DimRole.IsDim)
                 continue;
             if (PassInPlace(i) is int pass)
@@ -375,7 +390,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Viewport(Picture.X + (int)corner.X, Picture.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
+        gl.Viewport(Onto.X + (int)corner.X, Onto.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
         common.Set("_TargetSize", new Vector4(size.X, size.Y, 0, 0));
         common.Set("_Upright", 1f);
         var area = new Rect(corner, size);
@@ -396,14 +411,16 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         return program;
     }
 
-    /// <summary>Sends the next draws into a texture, or for null into the window.</summary>
+    /// <summary>Sends the next draws into a texture, or for null onto the display.</summary>
     private void Aim(RenderTexture? target, bool withDepth)
     {
-        Letterbox area = target is null ? Picture : new Letterbox(0, 0, target.Width, target.Height);
-        if (target is null)
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        else
+        Letterbox area = target is null ? Onto : new Letterbox(0, 0, target.Width, target.Height);
+        if (target is not null)
             resources.Targets[target].Bind(withDepth);
+        else if (displayInto is not null)
+            resources.Targets[displayInto].Bind(withDepth);
+        else
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         common.Set("_TargetSize", new Vector4(area.Width, area.Height, 0, 0));
         common.Set("_Upright", target is null ? 1f : -1f);
@@ -415,7 +432,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         Rect clip = onDisplay?.Intersect(whole) ?? whole;
         Vector2 min = Vector2.Round(clip.Min);
         Vector2 size = Vector2.Max(Vector2.Round(clip.Max) - min, Vector2.Zero);
-        gl.Scissor(Picture.X + (int)min.X, Picture.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
+        gl.Scissor(Onto.X + (int)min.X, Onto.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 
     private void Clear(Color color)

@@ -51,6 +51,7 @@ public sealed class CanvasDrawList
     private readonly List<CanvasVertex> vertices = [];
     private readonly List<uint> indices = [];
     private readonly List<CanvasBatch> batches = [];
+    private int hold;
 
     /// <summary>The list of the latest frame.</summary>
     public static CanvasDrawList Current { get; } = new();
@@ -74,6 +75,19 @@ public sealed class CanvasDrawList
     /// </summary>
     public Rect? Covered { get; internal set; }
 
+    /// <summary>
+    /// The batch of a hold's picture (see <see cref="CanvasGroup.HoldsBehind"/>) that is taken this frame, or -1. The
+    /// device draws the scene and the batches before it into the batch's texture, in place of the display, and then
+    /// calls <see cref="TookBackdrop"/>; the hold's later frames draw only the picture, for everything behind.
+    /// </summary>
+    public int TakeBackdropAt { get; private set; } = -1;
+
+    public void TookBackdrop()
+    {
+        if (hold != 0)
+            HeldBackdrop.Took(hold);
+    }
+
     internal void Clear()
     {
         vertices.Clear();
@@ -82,6 +96,32 @@ public sealed class CanvasDrawList
         CoversScene = false;
         Dim = null;
         Covered = null;
+        (TakeBackdropAt, hold) = (-1, 0);
+    }
+
+    /// <summary>
+    /// Draws a hold's picture over the whole display, opaque, in place of the scene and what came before. Without
+    /// <paramref name="isTaken"/>, what is drawn so far is to be taken into it first.
+    /// </summary>
+    internal void AddBackdrop(int hold, RenderTexture picture, bool isTaken, DimRole dim = DimRole.None)
+    {
+        if (!isTaken)
+            (TakeBackdropAt, this.hold) = (batches.Count, hold);
+        Span<CanvasVertex> corners = AddVertices(4, out int first);
+        for (int i = 0; i < 4; i++)
+        {
+            // The picture's first row is the display's bottom.
+            var across = new Vector2(i & 1, i >> 1);
+            corners[i] = new CanvasVertex
+            {
+                Position = across * Display.Size,
+                Uv = across,
+                Color = uint.MaxValue,
+            };
+        }
+        AddTriangles(new CanvasBatch(picture, null, null, true, 0, 0, dim), first, [0, 1, 3, 0, 3, 2]);
+        if (isTaken)
+            (CoversScene, Covered) = (true, new Rect(Vector2.Zero, Display.Size));
     }
 
     /// <summary>Makes room for vertices, for the caller to fill.</summary>

@@ -16,38 +16,65 @@ internal static class CanvasPainter
     // The large opaque parts, by the graphic they belong to.
     private static readonly List<(int Entry, ScreenBox Box)> Solids = [];
 
-    public static void Paint(ReadOnlySpan<GraphicOrder.Entry> entries, CanvasDrawList list)
+    /// <param name="held">The first hold under way, and how many of the entries lie behind its group.</param>
+    public static void Paint(
+        ReadOnlySpan<GraphicOrder.Entry> entries,
+        CanvasDrawList list,
+        (int Number, int Behind)? held = null
+    )
     {
         // Pictures that the frame finds unpainted are painted side by side, and the frame is then written again.
         RasterCache.IsGathering = true;
         try
         {
-            Write(entries, list);
+            Write(entries, list, held);
         }
         finally
         {
             RasterCache.IsGathering = false;
         }
         if (RasterCache.PaintGathered())
-            Write(entries, list);
+            Write(entries, list, held);
     }
 
-    private static void Write(ReadOnlySpan<GraphicOrder.Entry> entries, CanvasDrawList list)
+    private static void Write(
+        ReadOnlySpan<GraphicOrder.Entry> entries,
+        CanvasDrawList list,
+        (int Number, int Behind)? held
+    )
     {
         list.Clear();
         int first = entries.Length - 1;
         while (first >= 0 && !CoversDisplay(entries[first]))
             first--;
         list.CoversScene = first >= 0;
+        // Behind an opaque screen nothing needs holding. Otherwise the hold's picture, once taken, stands for the scene
+        // and the graphics behind. The frame that takes it leaves out the group itself, which shows from the next, and
+        // lays any dim on by itself, which the picture must not have.
+        (int Number, int Behind) hold = (0, -1);
+        RenderTexture? backdrop = null;
+        if (held is { } each && !list.CoversScene)
+        {
+            hold = each;
+            backdrop = HeldBackdrop.Of(hold.Number);
+            if (backdrop is not null)
+                entries = entries[hold.Behind..];
+        }
+        bool isTaking = hold.Number != 0 && backdrop is null;
         ReadOnlySpan<GraphicOrder.Entry> shown = entries[Math.Max(first, 0)..];
-        int dim = FindDim(shown);
+        int dim = isTaking ? -1 : FindDim(shown);
         if (dim >= 0)
             list.Dim = Premultiply(ColorOf(shown[dim])).Rounded();
+        if (backdrop is not null)
+            list.AddBackdrop(hold.Number, backdrop, isTaken: true, dim >= 0 ? DimRole.UnderDim : DimRole.None);
         Meshes.Clear();
         Solids.Clear();
         for (int i = 0; i < shown.Length; i++)
         {
+            // The group left out is still brought up to date, so that its pictures are ready for the next frame.
             GraphicMesh? mesh = Prepare(shown[i]);
+            if (isTaking && shown[i].State.Hold == hold.Number)
+                mesh = null;
             Meshes.Add(mesh);
             if (
                 mesh is not null
@@ -58,6 +85,8 @@ internal static class CanvasPainter
         }
         for (int i = 0; i < shown.Length; i++)
         {
+            if (isTaking && i == hold.Behind)
+                list.AddBackdrop(hold.Number, HeldBackdrop.ToTake(), isTaken: false);
             if (Meshes[i] is { } mesh && !IsHidden(i, shown[i]))
                 Append(
                     shown[i],
@@ -68,13 +97,16 @@ internal static class CanvasPainter
                         : DimRole.None
                 );
         }
+        if (isTaking && hold.Behind == shown.Length)
+            list.AddBackdrop(hold.Number, HeldBackdrop.ToTake(), isTaken: false);
         ScreenBox? largest = null;
         foreach ((_, ScreenBox box) in Solids)
         {
             if (box.Area > (largest?.Area ?? 0))
                 largest = box;
         }
-        list.Covered = largest is { } covered ? WholePixelsOf(covered) : null;
+        if (backdrop is null)
+            list.Covered = largest is { } covered ? WholePixelsOf(covered) : null;
         Meshes.Clear();
     }
 

@@ -41,7 +41,9 @@ public static class Canvases
             canvas.Rect.LayOut();
         }
         RasterCache.BeginFrame();
-        CanvasPainter.Paint(Order.Collect(Running, forPointer: false), CanvasDrawList.Current);
+        ReadOnlySpan<GraphicOrder.Entry> seen = Order.Collect(Running, forPointer: false);
+        // Only a device can take a hold's picture; without one everything is drawn as it is.
+        CanvasPainter.Paint(seen, CanvasDrawList.Current, Drawing.Device is null ? null : Order.Held);
     }
 
     internal static void Reset()
@@ -50,6 +52,7 @@ public static class Canvases
         Order.Clear();
         CanvasDrawList.Current.Clear();
         RasterCache.Clear();
+        HeldBackdrop.Reset();
         PointerRouter.Reset();
     }
 }

@@ -5,7 +5,14 @@ namespace Rollhome.Engine;
 /// <summary>The graphics of some canvases from back to front, each with what it inherits from the objects above it.</summary>
 internal sealed class GraphicOrder
 {
-    public readonly record struct Inherited(int SortOrder, float CanvasScale, float Alpha, ScreenBox Clip);
+    /// <param name="Hold">The hold of the group that the graphic lies in (see <see cref="CanvasGroup.HoldsBehind"/>), or 0.</param>
+    public readonly record struct Inherited(
+        int SortOrder,
+        float CanvasScale,
+        float Alpha,
+        ScreenBox Clip,
+        int Hold = 0
+    );
 
     public readonly record struct Entry(Graphic Graphic, Inherited State, int Index) : IComparable<Entry>
     {
@@ -22,11 +29,21 @@ internal sealed class GraphicOrder
     private bool forPointer;
     private bool sorted;
 
+    // Where the first group that holds what lies behind it comes in the order, as an entry of no graphic; see Held.
+    private Entry? holdMark;
+    private int hold;
+
+    /// <summary>
+    /// Of the latest graphics collected for sight: the number of the first hold under way (see
+    /// <see cref="CanvasGroup.HoldsBehind"/>), and how many of the graphics lie behind its group. Null for no hold.
+    /// </summary>
+    public (int Number, int Behind)? Held { get; private set; }
+
     /// <summary>The graphics that can be seen or, with <paramref name="forPointer"/>, those that catch a finger.</summary>
     public ReadOnlySpan<Entry> Collect(List<Canvas> canvases, bool forPointer)
     {
         entries.Clear();
-        (this.forPointer, sorted) = (forPointer, true);
+        (this.forPointer, sorted, holdMark) = (forPointer, true, null);
         foreach (Canvas canvas in canvases)
         {
             if (canvas.Root == canvas)
@@ -34,10 +51,23 @@ internal sealed class GraphicOrder
         }
         if (!sorted)
             CollectionsMarshal.AsSpan(entries).Sort();
+        Held = holdMark is { } mark ? (hold, CountBefore(mark)) : null;
         return CollectionsMarshal.AsSpan(entries);
     }
 
-    public void Clear() => entries.Clear();
+    public void Clear()
+    {
+        entries.Clear();
+        Held = null;
+    }
+
+    private int CountBefore(Entry mark)
+    {
+        int count = 0;
+        while (count < entries.Count && entries[count].CompareTo(mark) < 0)
+            count++;
+        return count;
+    }
 
     private void Visit(Transform transform, Inherited state)
     {
@@ -61,6 +91,13 @@ internal sealed class GraphicOrder
         }
         if (rect.Group is { } group)
         {
+            // Marked even while the group is out of sight, as a hold may begin before it shows.
+            if (group.Hold != 0 && state.Hold == 0 && !forPointer)
+            {
+                if (holdMark is null)
+                    (holdMark, hold) = (new Entry(null!, state, entries.Count), group.Hold);
+                state = state with { Hold = group.Hold };
+            }
             state = state with { Alpha = state.Alpha * group.Alpha };
             if (forPointer ? !group.CatchesPointer : state.Alpha < Invisible)
                 return false;

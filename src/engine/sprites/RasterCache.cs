@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Rollhome.Engine;
@@ -37,10 +38,10 @@ internal static class RasterCache
     // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
     private static readonly Dictionary<GlyphKey, GlyphRaster> Glyphs = [];
 
-    // A few cores paint at once: more would cost memory for little time.
+    // Up to eight cores paint at once: more would cost memory for little time.
     private static readonly ParallelOptions SideBySide = new()
     {
-        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4),
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 8),
     };
 
     private static int displayHeight;
@@ -169,13 +170,17 @@ internal static class RasterCache
         return () => Raster.Paint(texture, 0, 0, width, height, Draw, middle);
     }
 
-    // Apart from its caller, whose every frame would otherwise make the closure.
+    // Apart from its caller, whose every frame would otherwise make the closure. The largest pictures, which take the
+    // longest, are started first and the rest handed out one at a time, so that no core is left with a long one last.
     private static Raster?[] PaintSideBySide(Func<Raster>[] paintings)
     {
         var painted = new Raster?[paintings.Length];
-        Parallel.For(
-            0,
-            paintings.Length,
+        int[] order = [.. Enumerable.Range(0, paintings.Length)];
+        long[] pixels = [.. order.Select(i => i < Wanted.Count ? (long)Wanted[i].Width * Wanted[i].Height : 0)];
+        Array.Sort(pixels, order);
+        Array.Reverse(order);
+        Parallel.ForEach(
+            Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering),
             SideBySide,
             i =>
             {

@@ -103,7 +103,7 @@ public partial class UIGamePlay_B : UIGamePlay
         {
             homeMove?.Stop();
             MainAnimation.Interpolation = 0;
-            homeGroup.CatchesPointer = false;
+            homeGroup.CatchesPointer = homeGroup.HoldsBehind = false;
             return;
         }
         if (!IsSkipMainAnimation && LevelSetting.Type == LevelType.Normal)
@@ -181,6 +181,10 @@ public partial class UIGamePlay_B : UIGamePlay
     {
         homeMove?.Stop();
         homeGroup.Interactable = false;
-        return homeMove = MainAnimation.AnimationTo(to, MainAnimation.time);
+        // The level it comes in over is only fading away, so it is shown as it was when the home layer set out.
+        homeGroup.HoldsBehind = to == 1;
+        return homeMove = MainAnimation
+            .AnimationTo(to, MainAnimation.time)
+            .OnFinish(() => homeGroup.HoldsBehind = false);
     }
 }
