@@ -126,6 +126,12 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         CopyNewPictures(canvas);
         FindPicturesInPlace(scene, canvas);
         displayInto = canvas.TakeBackdropAt >= 0 ? (RenderTexture)canvas.Batches[canvas.TakeBackdropAt].Texture : null;
+        if (displayInto is not null)
+        {
+            // As the window was: what nothing draws over keeps the colour of the bars.
+            Aim(null, withDepth: false);
+            Clear(Bars);
+        }
         Execute(scene, canvas.Covered);
         DrawCanvas(canvas, scene);
     }
