@@ -11,6 +11,10 @@ internal static class CanvasPainter
     // The share of the display that an opaque part must cover to be drawn without blending, worth two more draw calls.
     private const float LargeSolid = 1 / 8f;
 
+    // Below this alpha a holding group is left out of the frame that takes its picture, which it would cost a whole
+    // frame's drawing of the group to barely show in.
+    private const float Faint = 0.25f;
+
     private static readonly List<GraphicMesh?> Meshes = [];
 
     // The large opaque parts, by the graphic they belong to.
@@ -49,8 +53,9 @@ internal static class CanvasPainter
             first--;
         list.CoversScene = first >= 0;
         // Behind an opaque screen nothing needs holding. Otherwise the hold's picture, once taken, stands for the scene
-        // and the graphics behind. The frame that takes it leaves out the group itself, which shows from the next, and
-        // lays any dim on by itself, which the picture must not have.
+        // and the graphics behind. The frame that takes it lays any dim on by itself, as the picture must not have it,
+        // and leaves out what of the group still barely shows, which shows from the next frame. Only what lies behind
+        // may hide graphics or the scene there, as the picture must hold all that the group does not cover.
         (int Number, int Behind) hold = (0, -1);
         RenderTexture? backdrop = null;
         if (held is { } each && !list.CoversScene)
@@ -71,13 +76,14 @@ internal static class CanvasPainter
         Solids.Clear();
         for (int i = 0; i < shown.Length; i++)
         {
-            // The group left out is still brought up to date, so that its pictures are ready for the next frame.
+            // What is left out is still brought up to date, so that its pictures are ready for the next frame.
             GraphicMesh? mesh = Prepare(shown[i]);
-            if (isTaking && shown[i].State.Hold == hold.Number)
+            if (isTaking && shown[i].State.Hold == hold.Number && shown[i].State.Alpha < Faint)
                 mesh = null;
             Meshes.Add(mesh);
             if (
                 mesh is not null
+                && (!isTaking || i < hold.Behind)
                 && SolidBox(shown[i], mesh) is { } box
                 && box.Area >= ScreenBox.WholeDisplay.Area * LargeSolid
             )

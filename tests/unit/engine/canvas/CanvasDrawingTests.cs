@@ -125,19 +125,22 @@ public class CanvasDrawingTests : CanvasTest
         try
         {
             Place(new Image { Sprite = flag });
-            CanvasGroup group = Place(new CanvasGroup { Alpha = 0.5f });
-            Place(new Image(), parent: group.Rect);
+            CanvasGroup group = Place(new CanvasGroup { Alpha = 0.2f });
+            Place(new Image(), parent: group.Rect).Rect.AnchoredPosition = new Vector2(0, 700);
+            Place(new Image(), 600, 600);
             Place(new Image { Color = Color.Hex(0x204080, 0.5f) }, 1080, 1920);
             group.HoldsBehind = true;
 
-            // The first frame draws what lies behind, then the picture that it is taken into, then what lies above; the
-            // group shows from the next frame, and the dim goes on by itself, as the picture must not have it.
+            // The first frame draws what lies behind, even under a panel above, then the picture that it is taken into,
+            // then what lies above; the faint group shows from the next frame, and the dim goes on by itself, as the
+            // picture must not have it.
             RunFrames();
             Assert.Equal(1, Drawn.TakeBackdropAt);
             CanvasBatch picture = Drawn.Batches[1];
             Assert.True(picture.Texture is RenderTexture && picture.Opaque);
-            Assert.Equal(12, Drawn.Vertices.Length);
+            Assert.Equal(16, Drawn.Vertices.Length);
             Assert.Null(Drawn.Dim);
+            Assert.Null(Drawn.Covered);
             Assert.False(Drawn.CoversScene);
 
             // Once taken, the picture covers the display, bottom row first, in place of the scene and all behind.
@@ -149,18 +152,21 @@ public class CanvasDrawingTests : CanvasTest
                 [(Vector2.Zero, Vector2.Zero), (new Vector2(1080, 1920), Vector2.One)],
                 [(Drawn.Vertices[0].Position, Drawn.Vertices[0].Uv), (Drawn.Vertices[3].Position, Drawn.Vertices[3].Uv)]
             );
-            Assert.Equal(12, Drawn.Vertices.Length);
+            Assert.Equal(16, Drawn.Vertices.Length);
             Assert.True(Drawn.CoversScene);
             Assert.NotNull(Drawn.Dim);
 
-            // A hold begun anew takes a picture of its own; none is needed behind a group that covers the display.
+            // A hold begun anew takes a picture of its own, and a group that already shows is drawn in that frame too;
+            // none is needed behind a group that covers the display.
             group.HoldsBehind = false;
             RunFrames();
             Assert.Equal(-1, Drawn.TakeBackdropAt);
             Assert.All(Drawn.Batches.ToArray(), batch => Assert.IsNotType<RenderTexture>(batch.Texture));
+            group.Alpha = 0.5f;
             group.HoldsBehind = true;
             RunFrames();
             Assert.Equal(1, Drawn.TakeBackdropAt);
+            Assert.Equal(20, Drawn.Vertices.Length);
             group.Alpha = 1;
             Place(new Image(), 1080, 1920, group.Rect);
             RunFrames();
