@@ -99,14 +99,22 @@ public sealed class CanvasDrawList
         (TakeBackdropAt, hold) = (-1, 0);
     }
 
-    /// <summary>
-    /// Draws a hold's picture over the whole display, opaque, in place of the scene and what came before. Without
-    /// <paramref name="isTaken"/>, what is drawn so far is to be taken into it first.
-    /// </summary>
-    internal void AddBackdrop(int hold, RenderTexture picture, bool isTaken, DimRole dim = DimRole.None)
+    /// <summary>Draws a hold's picture over the whole display, opaque, in place of the scene and what came before.</summary>
+    internal void AddBackdrop(RenderTexture picture, DimRole dim)
     {
-        if (!isTaken)
-            (TakeBackdropAt, this.hold) = (batches.Count, hold);
+        AddPicture(picture, dim);
+        (CoversScene, Covered) = (true, new Rect(Vector2.Zero, Display.Size));
+    }
+
+    /// <summary>Asks for the picture of a hold to be taken of what is drawn so far, and then drawn as it is.</summary>
+    internal void TakeBackdrop(int hold, RenderTexture picture)
+    {
+        (TakeBackdropAt, this.hold) = (batches.Count, hold);
+        AddPicture(picture, DimRole.None);
+    }
+
+    private void AddPicture(RenderTexture picture, DimRole dim)
+    {
         Span<CanvasVertex> corners = AddVertices(4, out int first);
         for (int i = 0; i < 4; i++)
         {
@@ -120,8 +128,6 @@ public sealed class CanvasDrawList
             };
         }
         AddTriangles(new CanvasBatch(picture, null, null, true, 0, 0, dim), first, [0, 1, 3, 0, 3, 2]);
-        if (isTaken)
-            (CoversScene, Covered) = (true, new Rect(Vector2.Zero, Display.Size));
     }
 
     /// <summary>Makes room for vertices, for the caller to fill.</summary>

@@ -20,11 +20,11 @@ internal static class CanvasPainter
     // The large opaque parts, by the graphic they belong to.
     private static readonly List<(int Entry, ScreenBox Box)> Solids = [];
 
-    /// <param name="held">The first hold under way, and how many of the entries lie behind its group.</param>
+    /// <param name="held">The first hold under way among the entries.</param>
     public static void Paint(
         ReadOnlySpan<GraphicOrder.Entry> entries,
         CanvasDrawList list,
-        (int Number, int Behind)? held = null
+        GraphicOrder.Hold? held = null
     )
     {
         // Pictures that the frame finds unpainted are painted side by side, and the frame is then written again.
@@ -41,11 +41,7 @@ internal static class CanvasPainter
             Write(entries, list, held);
     }
 
-    private static void Write(
-        ReadOnlySpan<GraphicOrder.Entry> entries,
-        CanvasDrawList list,
-        (int Number, int Behind)? held
-    )
+    private static void Write(ReadOnlySpan<GraphicOrder.Entry> entries, CanvasDrawList list, GraphicOrder.Hold? held)
     {
         list.Clear();
         int first = entries.Length - 1;
@@ -56,34 +52,29 @@ internal static class CanvasPainter
         // and the graphics behind. The frame that takes it lays any dim on by itself, as the picture must not have it,
         // and leaves out what of the group still barely shows, which shows from the next frame. Only what lies behind
         // may hide graphics or the scene there, as the picture must hold all that the group does not cover.
-        (int Number, int Behind) hold = (0, -1);
-        RenderTexture? backdrop = null;
-        if (held is { } each && !list.CoversScene)
-        {
-            hold = each;
-            backdrop = HeldBackdrop.Of(hold.Number);
-            if (backdrop is not null)
-                entries = entries[hold.Behind..];
-        }
-        bool isTaking = hold.Number != 0 && backdrop is null;
+        GraphicOrder.Hold? hold = list.CoversScene ? null : held;
+        RenderTexture? backdrop = hold is { } under ? HeldBackdrop.Of(under.Number) : null;
+        if (backdrop is not null)
+            entries = entries[hold!.Value.Behind..];
+        GraphicOrder.Hold? taking = backdrop is null ? hold : null;
         ReadOnlySpan<GraphicOrder.Entry> shown = entries[Math.Max(first, 0)..];
-        int dim = isTaking ? -1 : FindDim(shown);
+        int dim = taking is null ? FindDim(shown) : -1;
         if (dim >= 0)
             list.Dim = Premultiply(ColorOf(shown[dim])).Rounded();
         if (backdrop is not null)
-            list.AddBackdrop(hold.Number, backdrop, isTaken: true, dim >= 0 ? DimRole.UnderDim : DimRole.None);
+            list.AddBackdrop(backdrop, dim >= 0 ? DimRole.UnderDim : DimRole.None);
         Meshes.Clear();
         Solids.Clear();
         for (int i = 0; i < shown.Length; i++)
         {
             // What is left out is still brought up to date, so that its pictures are ready for the next frame.
             GraphicMesh? mesh = Prepare(shown[i]);
-            if (isTaking && shown[i].State.Hold == hold.Number && shown[i].State.Alpha < Faint)
+            if (shown[i].State.Hold == taking?.Number && shown[i].State.Alpha < Faint)
                 mesh = null;
             Meshes.Add(mesh);
             if (
                 mesh is not null
-                && (!isTaking || i < hold.Behind)
+                && (taking is null || i < taking.Value.Behind)
                 && SolidBox(shown[i], mesh) is { } box
                 && box.Area >= ScreenBox.WholeDisplay.Area * LargeSolid
             )
@@ -91,8 +82,8 @@ internal static class CanvasPainter
         }
         for (int i = 0; i < shown.Length; i++)
         {
-            if (isTaking && i == hold.Behind)
-                list.AddBackdrop(hold.Number, HeldBackdrop.ToTake(), isTaken: false);
+            if (i == taking?.Behind)
+                list.TakeBackdrop(taking.Value.Number, HeldBackdrop.ToTake());
             if (Meshes[i] is { } mesh && !IsHidden(i, shown[i]))
                 Append(
                     shown[i],
@@ -103,8 +94,8 @@ internal static class CanvasPainter
                         : DimRole.None
                 );
         }
-        if (isTaking && hold.Behind == shown.Length)
-            list.AddBackdrop(hold.Number, HeldBackdrop.ToTake(), isTaken: false);
+        if (shown.Length == taking?.Behind)
+            list.TakeBackdrop(taking.Value.Number, HeldBackdrop.ToTake());
         ScreenBox? largest = null;
         foreach ((_, ScreenBox box) in Solids)
         {

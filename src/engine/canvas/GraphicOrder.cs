@@ -14,6 +14,9 @@ internal sealed class GraphicOrder
         int Hold = 0
     );
 
+    /// <summary>A hold under way (see <see cref="CanvasGroup.HoldsBehind"/>), and how many graphics lie behind its group.</summary>
+    public readonly record struct Hold(int Number, int Behind);
+
     public readonly record struct Entry(Graphic Graphic, Inherited State, int Index) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
@@ -34,10 +37,9 @@ internal sealed class GraphicOrder
     private int hold;
 
     /// <summary>
-    /// Of the latest graphics collected for sight: the number of the first hold under way (see
-    /// <see cref="CanvasGroup.HoldsBehind"/>), and how many of the graphics lie behind its group. Null for no hold.
+    /// Of the latest graphics collected for sight: the first hold under way, or null.
     /// </summary>
-    public (int Number, int Behind)? Held { get; private set; }
+    public Hold? Held { get; private set; }
 
     /// <summary>The graphics that can be seen or, with <paramref name="forPointer"/>, those that catch a finger.</summary>
     public ReadOnlySpan<Entry> Collect(List<Canvas> canvases, bool forPointer)
@@ -51,7 +53,7 @@ internal sealed class GraphicOrder
         }
         if (!sorted)
             CollectionsMarshal.AsSpan(entries).Sort();
-        Held = holdMark is { } mark ? (hold, CountBefore(mark)) : null;
+        Held = holdMark is { } mark ? new Hold(hold, CountBefore(mark)) : null;
         return CollectionsMarshal.AsSpan(entries);
     }
 

@@ -129,12 +129,16 @@ internal static class RasterCache
         {
             // Their places are kept here, one after another; only the painting is shared out.
             var paintings = new Func<Raster>[Wanted.Count + WantedGlyphs.Count];
+            var pixels = new long[paintings.Length];
             var glyphBoxes = new SKRectI[WantedGlyphs.Count];
             for (int i = 0; i < Wanted.Count; i++)
-                paintings[i] = PlacePicture(Wanted[i]);
+                (paintings[i], pixels[i]) = (PlacePicture(Wanted[i]), (long)Wanted[i].Width * Wanted[i].Height);
             for (int i = 0; i < WantedGlyphs.Count; i++)
+            {
                 (glyphBoxes[i], paintings[Wanted.Count + i]) = PlaceGlyph(WantedGlyphs[i]);
-            Raster?[] painted = PaintSideBySide(paintings);
+                pixels[Wanted.Count + i] = (long)glyphBoxes[i].Width * glyphBoxes[i].Height;
+            }
+            Raster?[] painted = PaintSideBySide(paintings, pixels);
             for (int i = 0; i < Wanted.Count; i++)
             {
                 (Sprite sprite, int width, int height, bool alone) = Wanted[i];
@@ -172,11 +176,10 @@ internal static class RasterCache
 
     // Apart from its caller, whose every frame would otherwise make the closure. The largest pictures, which take the
     // longest, are started first and the rest handed out one at a time, so that no core is left with a long one last.
-    private static Raster?[] PaintSideBySide(Func<Raster>[] paintings)
+    private static Raster?[] PaintSideBySide(Func<Raster>[] paintings, long[] pixels)
     {
         var painted = new Raster?[paintings.Length];
         int[] order = [.. Enumerable.Range(0, paintings.Length)];
-        long[] pixels = [.. order.Select(i => i < Wanted.Count ? (long)Wanted[i].Width * Wanted[i].Height : 0)];
         Array.Sort(pixels, order);
         Array.Reverse(order);
         Parallel.ForEach(
