@@ -64,8 +64,7 @@ internal sealed unsafe class GlMesh(GL gl) : GlGeometry(gl)
     /// <summary>Binds it, up to date with the engine's mesh, with its instances read from a place in a buffer.</summary>
     public void Bind(Mesh mesh, uint instanceBuffer, int firstInstance, int copiesOfEach)
     {
-        if (version != mesh.Version)
-            Upload(mesh);
+        Prepare(mesh);
         Bind();
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (uint i = 0; i < sizeof(DrawInstance) / sizeof(Vector4); i++)
@@ -78,6 +77,13 @@ internal sealed unsafe class GlMesh(GL gl) : GlGeometry(gl)
             );
             Gl.VertexAttribDivisor(FirstInstanceInput + i, (uint)copiesOfEach);
         }
+    }
+
+    /// <summary>Brings the copy up to date with the engine's mesh.</summary>
+    public void Prepare(Mesh mesh)
+    {
+        if (version != mesh.Version)
+            Upload(mesh);
     }
 
     private void Upload(Mesh mesh)

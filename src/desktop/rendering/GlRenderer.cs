@@ -20,6 +20,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     // While a hold's picture is taken, what stands for the display.
     private RenderTexture? displayInto;
 
+    // Where the display lay in the window when a frame was last drawn into it.
+    private Letterbox drawnAt;
+
     public GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -35,6 +38,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
 
     /// <summary>Where in the window the display lies.</summary>
     internal Letterbox Picture { get; set; }
+
+    /// <summary>Whether the latest frame left the window as it was, to show the last picture again.</summary>
+    internal bool KeepsLastPicture { get; private set; }
 
     /// <summary>Where the display lies in what is drawn into now.</summary>
     private Letterbox Onto => displayInto is null ? Picture : Picture with { X = 0, Y = 0 };
@@ -114,16 +120,27 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         Read(0, 0, texture);
     }
 
-    /// <summary>Draws the scene and the canvas into the window.</summary>
-    internal void DrawFrame()
+    /// <summary>
+    /// Draws the scene and the canvas into the window; but where the frame asks for it (see
+    /// <see cref="Drawing.ShowsLastPicture"/>) and the window still holds the last picture at its place, only readies the
+    /// next frame. <paramref name="mayKeepLast"/> false always draws.
+    /// </summary>
+    internal void DrawFrame(bool mayKeepLast = true)
     {
         resources.Sweep();
         DrawCalls = 0;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Clear(Bars);
+        KeepsLastPicture = mayKeepLast && Drawing.ShowsLastPicture && drawnAt == Picture;
         DrawList scene = Drawing.Build();
         CanvasDrawList canvas = CanvasDrawList.Current;
         CopyNewPictures(canvas);
+        if (KeepsLastPicture)
+        {
+            ReadyNextFrame(scene, canvas);
+            return;
+        }
+        drawnAt = Picture;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Clear(Bars);
         FindPicturesInPlace(scene, canvas);
         displayInto = canvas.TakeBackdropAt >= 0 ? (RenderTexture)canvas.Batches[canvas.TakeBackdropAt].Texture : null;
         if (displayInto is not null)
@@ -134,6 +151,28 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         }
         Execute(scene, canvas.Covered);
         DrawCanvas(canvas, scene);
+    }
+
+    /// <summary>
+    /// In a frame that leaves the last picture on the display: takes the hold's picture that the canvas asks for, which
+    /// the next frame then only lays on, or else sends the scene's meshes ahead. The scene's and the canvas's work is so
+    /// shared between this frame, whose own has taken its time, and the next. Nothing is drawn onto the display.
+    /// </summary>
+    private void ReadyNextFrame(DrawList scene, CanvasDrawList canvas)
+    {
+        if (canvas.TakeBackdropAt < 0)
+        {
+            foreach (ref readonly Draw draw in scene.Draws)
+                resources.Meshes[draw.Mesh].Prepare(draw.Mesh);
+            return;
+        }
+        inPlace.Clear();
+        displayInto = (RenderTexture)canvas.Batches[canvas.TakeBackdropAt].Texture;
+        Aim(null, withDepth: false);
+        Clear(Bars);
+        Execute(scene, canvas.Covered);
+        DrawCanvas(canvas, scene);
+        displayInto = null;
     }
 
     /// <summary>
@@ -314,6 +353,12 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         for (int i = 0; i < batches.Length; i++)
         {
             ref readonly CanvasBatch batch = ref batches[i];
+            if (i == canvas.TakeBackdropAt && KeepsLastPicture)
+            {
+                // What lies behind a hold is drawn, for the next frame to show; this frame shows nothing.
+                canvas.TookBackdrop();
+                break;
+            }
             if (i == canvas.TakeBackdropAt)
             {
                 // What lies behind a hold is drawn; its picture is then laid on the display like any batch.

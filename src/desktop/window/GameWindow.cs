@@ -102,7 +102,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the frame that the engine has just run, without showing it yet.</summary>
     public void Draw() => Renderer.DrawFrame();
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>Shows the frame that has been drawn; one that keeps the last picture leaves the window as it is.</summary>
+    public void Present()
+    {
+        if (!Renderer.KeepsLastPicture)
+            SDL_GL_SwapWindow(window);
+    }
 
     /// <summary>Waits until the drawing is really done, for measuring.</summary>
     public void Finish() => Gl.Finish();
@@ -110,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the current frame and gives its pixels.</summary>
     public Texture Capture()
     {
-        Draw();
+        Renderer.DrawFrame(mayKeepLast: false);
         return Renderer.ReadFrame();
     }
 

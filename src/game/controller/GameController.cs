@@ -26,6 +26,8 @@ public partial class GameController : GameControllerBase
 
     public override void OnReset()
     {
+        // Making the level takes this frame's time, so the display shows the last frame a moment longer.
+        Drawing.ShowLastPictureAgain();
         // Only the tower's countdown runs on from one level into the next.
         if (LevelSetting.Type != LevelType.Mutistory)
             Hud.timeCountdown.Stop();

@@ -44,6 +44,15 @@ internal static class PictureCommands
         static bool Differ(byte[] old, byte[] now) => old.Zip(now, (a, b) => Math.Abs(a - b)).Take(3).Max() > Tolerance;
     }
 
+    /// <summary>Draws and shows the frame that has just run, as the desktop program does after each.</summary>
+    [Command("draw")]
+    private static void Draw(Player player)
+    {
+        GameWindow window = player.Window ?? throw new PlaytestFailure("drawing needs --window");
+        window.Draw();
+        window.Present();
+    }
+
     /// <summary>Remembers how many draw calls the window takes for a frame now.</summary>
     [Command("count-draws")]
     private static void CountDraws(Player player) => drawsBefore = DrawCalls(player);

@@ -22,7 +22,17 @@ internal static class WorldCommands
 
     /// <summary>A numeric argument is sent both as the whole and as the fractional parameter.</summary>
     [Command("post")]
-    private static void Post(Player player, string command, string? argument = null)
+    private static void Post(Player player, string command, string? argument = null) => PostNow(command, argument);
+
+    /// <summary>Posts a game command from within a frame, as a button does, and runs that frame.</summary>
+    [Command("send")]
+    private static void Send(Player player, string command, string? argument = null)
+    {
+        Scheduler.Call(Engine.Wait.NextFrame, () => PostNow(command, argument));
+        player.RunFrame();
+    }
+
+    private static void PostNow(string command, string? argument)
     {
         bool isNumber = float.TryParse(argument, CultureInfo.InvariantCulture, out float number);
         NotifyEvent message = NotifacitionManager.AllocateEvent();
