@@ -14,6 +14,9 @@ public partial class GameController : GameControllerBase
     /// <summary>The kind chosen after the last win. A boss or a challenge is offered once the next normal level has loaded.</summary>
     public LevelType nextType;
 
+    /// <summary>Seconds in which a level comes in: its first frames, and the home screen's fade over it.</summary>
+    private const float ComingIn = 0.5f;
+
     private static GameConfig Config => DataTables.I.Get<GameConfig>();
 
     private UIGamePlay Hud => manager.gamePlay;
@@ -165,12 +168,13 @@ public partial class GameController : GameControllerBase
     }
 
     /// <summary>
-    /// Has the skin offer that the next normal level opens with chosen and painted once this level's first frames,
-    /// which build and draw it, are behind, rather than in the frame in which the offer opens over the next.
+    /// Has the skin offer that the next normal level opens with chosen and painted once this level has come in, rather
+    /// than in the frame in which the offer opens over the next. Choosing costs a frame some milliseconds, which would
+    /// break the home screen's fade over the new level.
     /// </summary>
     private async Task ChooseSkinOfferAhead()
     {
-        await this.After(Wait.Seconds(0.1f));
+        await this.After(Wait.Seconds(ComingIn));
         UISkinPopUp.ChooseAhead();
     }
 
