@@ -38,6 +38,9 @@ internal static class RasterCache
     // The glyphs of the newest page only: a label takes all of its glyphs from one texture.
     private static readonly Dictionary<GlyphKey, GlyphRaster> Glyphs = [];
 
+    // So few pixels, such as a label's new glyphs, take longer to hand out to other cores than to paint here.
+    private const long FewPixels = 128 * 128;
+
     // Up to eight cores paint at once: more would cost memory for little time.
     private static readonly ParallelOptions SideBySide = new()
     {
@@ -179,23 +182,34 @@ internal static class RasterCache
     private static Raster?[] PaintSideBySide(Func<Raster>[] paintings, long[] pixels)
     {
         var painted = new Raster?[paintings.Length];
+        if (pixels.Sum() < FewPixels)
+        {
+            for (int i = 0; i < paintings.Length; i++)
+                painted[i] = TryPaint(paintings[i]);
+            return painted;
+        }
         int[] order = [.. Enumerable.Range(0, paintings.Length)];
         Array.Sort(pixels, order);
         Array.Reverse(order);
         Parallel.ForEach(
             Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering),
             SideBySide,
-            i =>
-            {
-                // One that fails is painted again where it is found, which reports the failure.
-                try
-                {
-                    painted[i] = paintings[i]();
-                }
-                catch (Exception) { }
-            }
+            i => painted[i] = TryPaint(paintings[i])
         );
         return painted;
+    }
+
+    // One that fails is painted again where it is found, which reports the failure.
+    private static Raster? TryPaint(Func<Raster> painting)
+    {
+        try
+        {
+            return painting();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     /// <summary>
