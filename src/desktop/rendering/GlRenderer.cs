@@ -40,7 +40,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     internal Letterbox Picture { get; set; }
 
     /// <summary>Whether the latest frame left the window as it was, to show the last picture again.</summary>
-    internal bool KeepsLastPicture { get; private set; }
+    public bool KeepsLastPicture { get; private set; }
 
     /// <summary>Where the display lies in what is drawn into now.</summary>
     private Letterbox Onto => displayInto is null ? Picture : Picture with { X = 0, Y = 0 };
@@ -122,14 +122,15 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
 
     /// <summary>
     /// Draws the scene and the canvas into the window; but where the frame asks for it (see
-    /// <see cref="Drawing.ShowsLastPicture"/>) and the window still holds the last picture at its place, only readies the
-    /// next frame. <paramref name="mayKeepLast"/> false always draws.
+    /// <see cref="Drawing.ShowsLastPicture"/>), the frame before was drawn, and the window still holds its picture at
+    /// its place, only readies the next frame. <paramref name="mayKeepLast"/> false always draws.
     /// </summary>
     internal void DrawFrame(bool mayKeepLast = true)
     {
         resources.Sweep();
         DrawCalls = 0;
-        KeepsLastPicture = mayKeepLast && Drawing.ShowsLastPicture && drawnAt == Picture;
+        // Never two frames running, so that a level made in every frame cannot freeze the display.
+        KeepsLastPicture = mayKeepLast && Drawing.ShowsLastPicture && drawnAt == Picture && !KeepsLastPicture;
         DrawList scene = Drawing.Build();
         CanvasDrawList canvas = CanvasDrawList.Current;
         CopyNewPictures(canvas);

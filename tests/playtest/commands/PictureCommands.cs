@@ -44,6 +44,9 @@ internal static class PictureCommands
         static bool Differ(byte[] old, byte[] now) => old.Zip(now, (a, b) => Math.Abs(a - b)).Take(3).Max() > Tolerance;
     }
 
+    /// <summary>Whether the frame last drawn by <c>draw</c> was shown, rather than leave the last picture on the display.</summary>
+    public static bool IsShown { get; private set; }
+
     /// <summary>Draws and shows the frame that has just run, as the desktop program does after each.</summary>
     [Command("draw")]
     private static void Draw(Player player)
@@ -51,6 +54,7 @@ internal static class PictureCommands
         GameWindow window = player.Window ?? throw new PlaytestFailure("drawing needs --window");
         window.Draw();
         window.Present();
+        IsShown = !window.Renderer.KeepsLastPicture;
     }
 
     /// <summary>Remembers how many draw calls the window takes for a frame now.</summary>
