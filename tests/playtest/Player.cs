@@ -118,13 +118,22 @@ public sealed class Player : IDisposable
         Window?.Dispose();
     }
 
+    /// <summary>Draws and shows the frame that has just run, as the desktop program does after each.</summary>
+    /// <returns>Whether the window shows it, rather than go on showing the frame before.</returns>
+    public bool ShowFrame()
+    {
+        GameWindow window = Window ?? throw new PlaytestFailure("showing a frame needs --window");
+        window.Draw();
+        bool isShown = !window.Renderer.KeepsLastPicture;
+        window.Present();
+        return isShown;
+    }
+
     private void RunFrameAtFullSpeed()
     {
         Host.RunFrame();
-        if (Window is null || Clock.FrameCount % FramesPerPicture != 0)
-            return;
-        Window.Draw();
-        Window.Present();
+        if (Window is not null && Clock.FrameCount % FramesPerPicture == 0)
+            ShowFrame();
     }
 
     private void Touch(PointerPhase phase, Vector2 point)

@@ -20,8 +20,11 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     // While a hold's picture is taken, what stands for the display.
     private RenderTexture? displayInto;
 
-    // Where the display lay in the window when a frame was last drawn into it.
-    private Letterbox drawnAt;
+    // Where the display lay in the window when a frame was last shown in it, if the window has not changed since.
+    private Letterbox? shownAt;
+
+    // Whether the window left the last picture on show in place of the frame before.
+    private bool keptLast;
 
     public GlRenderer(GL gl)
     {
@@ -39,7 +42,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     /// <summary>Where in the window the display lies.</summary>
     internal Letterbox Picture { get; set; }
 
-    /// <summary>Whether the latest frame left the window as it was, to show the last picture again.</summary>
+    /// <summary>Whether the frame just drawn leaves the window as it was, to show the last picture again.</summary>
     public bool KeepsLastPicture { get; private set; }
 
     /// <summary>Where the display lies in what is drawn into now.</summary>
@@ -121,29 +124,35 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     }
 
     /// <summary>
-    /// Draws the scene and the canvas into the window; but where the frame asks for it (see
-    /// <see cref="Drawing.ShowsLastPicture"/>), the frame before was drawn, and the window still holds its picture at
-    /// its place, only readies the next frame. <paramref name="mayKeepLast"/> false always draws.
+    /// Draws the scene and the canvas into the window. But where the frame asks for it (see
+    /// <see cref="Drawing.ShowsLastPicture"/>), the frame before was shown, and the window has not changed since, it
+    /// leaves the window as it is and only readies the next frame: it takes the hold's picture that the canvas asks
+    /// for, which the next then only lays on, or else sends the scene's meshes ahead. The work of a frame that has taken
+    /// its time, such as one that makes a level, is so shared with the next. <paramref name="mayKeepLast"/> false always
+    /// draws.
     /// </summary>
     internal void DrawFrame(bool mayKeepLast = true)
     {
         resources.Sweep();
         DrawCalls = 0;
         // Never two frames running, so that a level made in every frame cannot freeze the display.
-        KeepsLastPicture = mayKeepLast && Drawing.ShowsLastPicture && drawnAt == Picture && !KeepsLastPicture;
+        KeepsLastPicture = mayKeepLast && Drawing.ShowsLastPicture && shownAt == Picture && !keptLast;
         DrawList scene = Drawing.Build();
         CanvasDrawList canvas = CanvasDrawList.Current;
         CopyNewPictures(canvas);
-        if (KeepsLastPicture)
+        displayInto = canvas.TakeBackdropAt >= 0 ? (RenderTexture)canvas.Batches[canvas.TakeBackdropAt].Texture : null;
+        if (KeepsLastPicture && displayInto is null)
         {
-            ReadyNextFrame(scene, canvas);
+            foreach (ref readonly Draw draw in scene.Draws)
+                resources.Meshes[draw.Mesh].Prepare(draw.Mesh);
             return;
         }
-        drawnAt = Picture;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Clear(Bars);
+        if (!KeepsLastPicture)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Clear(Bars);
+        }
         FindPicturesInPlace(scene, canvas);
-        displayInto = canvas.TakeBackdropAt >= 0 ? (RenderTexture)canvas.Batches[canvas.TakeBackdropAt].Texture : null;
         if (displayInto is not null)
         {
             // As the window was: what nothing draws over keeps the colour of the bars.
@@ -151,30 +160,22 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
             Clear(Bars);
         }
         Execute(scene, canvas.Covered);
-        DrawCanvas(canvas, scene);
+        DrawCanvas(canvas, scene, stopsAtHold: KeepsLastPicture);
+        displayInto = null;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
-    /// <summary>
-    /// In a frame that leaves the last picture on the display: takes the hold's picture that the canvas asks for, which
-    /// the next frame then only lays on, or else sends the scene's meshes ahead. The scene's and the canvas's work is so
-    /// shared between this frame, whose own has taken its time, and the next. Nothing is drawn onto the display.
-    /// </summary>
-    private void ReadyNextFrame(DrawList scene, CanvasDrawList canvas)
+    /// <summary>Told by the window whether it showed the frame last drawn, or left the picture before on show.</summary>
+    internal void Presented(bool isShown)
     {
-        if (canvas.TakeBackdropAt < 0)
-        {
-            foreach (ref readonly Draw draw in scene.Draws)
-                resources.Meshes[draw.Mesh].Prepare(draw.Mesh);
-            return;
-        }
-        inPlace.Clear();
-        displayInto = (RenderTexture)canvas.Batches[canvas.TakeBackdropAt].Texture;
-        Aim(null, withDepth: false);
-        Clear(Bars);
-        Execute(scene, canvas.Covered);
-        DrawCanvas(canvas, scene);
-        displayInto = null;
+        if (isShown)
+            shownAt = Picture;
+        keptLast = !isShown;
+        KeepsLastPicture = false;
     }
+
+    /// <summary>Told when the window has changed, so that whatever it shows now is no picture to keep.</summary>
+    internal void ForgetShown() => shownAt = null;
 
     /// <summary>
     /// Picks out the pictures that the canvas shows once, pixel for pixel and unchanged, and that nothing else reads. A
@@ -336,7 +337,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     }
 
     /// <param name="scene">The frame's scene, whose pictures in place are drawn here.</param>
-    private void DrawCanvas(CanvasDrawList canvas, DrawList scene)
+    /// <param name="stopsAtHold">Whether to end once the hold's picture is taken, showing nothing.</param>
+    private void DrawCanvas(CanvasDrawList canvas, DrawList scene, bool stopsAtHold)
     {
         // Under a canvas that covers the whole display opaquely, what lies under the dim is all the canvas's own, so it
         // can all be drawn darkened in place of laying the dim over it. A picture drawn in place would not be.
@@ -354,7 +356,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         for (int i = 0; i < batches.Length; i++)
         {
             ref readonly CanvasBatch batch = ref batches[i];
-            if (i == canvas.TakeBackdropAt && KeepsLastPicture)
+            if (i == canvas.TakeBackdropAt && stopsAtHold)
             {
                 // What lies behind a hold is drawn, for the next frame to show; this frame shows nothing.
                 canvas.TookBackdrop();

@@ -87,6 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
                 or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     IsMinimised = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                    Renderer.ForgetShown();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Runtime.SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -105,8 +106,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the frame that has been drawn; one that keeps the last picture leaves the window as it is.</summary>
     public void Present()
     {
-        if (!Renderer.KeepsLastPicture)
+        bool isShown = !Renderer.KeepsLastPicture;
+        if (isShown)
             SDL_GL_SwapWindow(window);
+        Renderer.Presented(isShown);
     }
 
     /// <summary>Waits until the drawing is really done, for measuring.</summary>
@@ -173,6 +176,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(window, &width, &height);
         pixelsAcross = new Vector2(width, height);
         Renderer.Picture = Letterbox.Within(width, height);
+        Renderer.ForgetShown();
         Display.Resize(Renderer.Picture.Width, Renderer.Picture.Height);
     }
 }

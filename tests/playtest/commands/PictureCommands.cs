@@ -49,13 +49,7 @@ internal static class PictureCommands
 
     /// <summary>Draws and shows the frame that has just run, as the desktop program does after each.</summary>
     [Command("draw")]
-    private static void Draw(Player player)
-    {
-        GameWindow window = player.Window ?? throw new PlaytestFailure("drawing needs --window");
-        window.Draw();
-        window.Present();
-        IsShown = !window.Renderer.KeepsLastPicture;
-    }
+    private static void Draw(Player player) => IsShown = player.ShowFrame();
 
     /// <summary>Remembers how many draw calls the window takes for a frame now.</summary>
     [Command("count-draws")]

@@ -24,12 +24,16 @@ internal static class WorldCommands
     [Command("post")]
     private static void Post(Player player, string command, string? argument = null) => PostNow(command, argument);
 
-    /// <summary>Posts a game command from within a frame, as a button does, and runs that frame.</summary>
+    /// <summary>
+    /// Posts a game command from within a frame, as a button does, and runs that frame without drawing it, for
+    /// <c>draw</c> to.
+    /// </summary>
     [Command("send")]
     private static void Send(Player player, string command, string? argument = null)
     {
         Scheduler.Call(Engine.Wait.NextFrame, () => PostNow(command, argument));
-        player.RunFrame();
+        player.Host.RunFrame();
+        player.CheckLog();
     }
 
     private static void PostNow(string command, string? argument)
