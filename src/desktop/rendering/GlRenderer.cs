@@ -356,18 +356,15 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         for (int i = 0; i < batches.Length; i++)
         {
             ref readonly CanvasBatch batch = ref batches[i];
-            if (i == canvas.TakeBackdropAt && stopsAtHold)
-            {
-                // What lies behind a hold is drawn, for the next frame to show; this frame shows nothing.
-                canvas.TookBackdrop();
-                break;
-            }
             if (i == canvas.TakeBackdropAt)
             {
-                // What lies behind a hold is drawn; its picture is then laid on the display like any batch.
+                // What lies behind a hold is drawn. Its picture is then laid on the display like any batch, or, in a
+                // frame that shows nothing, kept for the next.
+                canvas.TookBackdrop();
+                if (stopsAtHold)
+                    break;
                 displayInto = null;
                 BeginCanvas();
-                canvas.TookBackdrop();
             }
             if (isDimmed && batch.Dim == DimRole.IsDim)
                 continue;
