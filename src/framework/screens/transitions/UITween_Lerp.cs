@@ -40,8 +40,12 @@ public sealed class UITween_Lerp : UIAnimationRes
         }
 
         BreakOff(tweenOpen);
-        if (!tweenClose.autoPlay)
-            tweenClose.Play(1);
+        if (tweenClose.autoPlay)
+            return;
+        tweenClose.Play(1);
+        // Starting a pass puts its members at 0 whatever their slice, which would blink the screen out for a frame
+        // when nothing advances the pass before the next drawing.
+        tweenClose.Lerp(0, isGroup: false, false);
     }
 
     static void BreakOff(RvLerpAnimation? tween)

@@ -85,6 +85,26 @@ public class ScreenTests : FrameworkTest
         Assert.Equal(["opening", "closing", "opening", "opened", "Press", "Up", "Click", "button"], screen.Phases);
     }
 
+    // A close from a delayed call comes after the frame has advanced the tweens, so the screen is drawn as the
+    // close leaves it before its pass takes a step.
+    [Theory]
+    [InlineData("one tween")]
+    [InlineData("two tweens")]
+    public void AScreenClosedBetweenFramesIsStillWhollyShownUntilItsCloseTakesAStep(string transition)
+    {
+        Register(transition);
+        Probe screen = Open();
+        RunSeconds(2 * Seconds);
+        Shown shown = screen.Get<Shown>()!;
+
+        screen.Close();
+        float closing = shown.Value;
+        RunFrames();
+
+        Assert.Equal(1, closing);
+        Assert.InRange(shown.Value, 0.5f, 0.99f);
+    }
+
     [Fact]
     public void TheCoverStaysOnForTheNextScreenWhenTheLastOneCloses()
     {
@@ -197,11 +217,16 @@ public class ScreenTests : FrameworkTest
 
     static UIAnimationRes AddTransition(SceneObject root, string transition)
     {
+        var shown = root.Add<Shown>();
         if (transition == "one tween")
-            return root.Add(new UITweenRes_LerpSignle { tween = root.LerpAnimation(Seconds) });
+            return root.Add(new UITweenRes_LerpSignle { tween = root.LerpAnimation(Seconds).With(shown) });
         if (transition == "two tweens")
             return root.Add(
-                new UITween_Lerp { tweenOpen = root.LerpAnimation(Seconds), tweenClose = root.LerpAnimation(Seconds) }
+                new UITween_Lerp
+                {
+                    tweenOpen = root.LerpAnimation(Seconds).With(shown),
+                    tweenClose = root.LerpAnimation(Seconds).With(shown, from: 1, to: 0),
+                }
             );
         var adapter = root.Add<UITween_Animator>();
         if (transition == "animator")
@@ -215,6 +240,14 @@ public class ScreenTests : FrameworkTest
             adapter.animator = root.Add(new Animator(open, close) { Enabled = false });
         }
         return adapter;
+    }
+
+    /// <summary>How much of the screen its animation shows.</summary>
+    sealed class Shown : RvLerpBase
+    {
+        public float Value = float.NaN;
+
+        protected override void _Lerp(float per, bool @event) => Value = per;
     }
 
     sealed class Widget : UIBase
