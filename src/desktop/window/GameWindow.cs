@@ -8,6 +8,7 @@ namespace Rollhome.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfScreen = 0.85f;
+    private const string NoDisplay = "Rollhome needs a display to open its window on, and found none.";
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -40,9 +41,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        string? drivers = VideoDrivers.For(Environment.GetEnvironmentVariable);
+        if (drivers == "")
+            throw new StartupException(NoDisplay);
+        if (drivers is not null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("Rollhome needs a display to open its window on, and found none.");
+            throw new StartupException(NoDisplay);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 4);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 1);
