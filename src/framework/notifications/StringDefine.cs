@@ -14,13 +14,13 @@ public static class StringDefine
     public const string UICmd_HeadUpdate = "UICmd_HeadUpdate";
     public const string UICmd_MultipleUpdate = "UICmd_MultipleUpdate";
 
-    public const string UsingProp = "UsingProp";
-    public const string CancelProp = "CancelProp";
-    public const string UpdateProp = "UpdateProp";
-    public const string RefreshProp = "RefreshProp";
-    public const string PopUpPropReward = "PopUpPropReward";
+    public const string UsingProp = GameCmd.UsingProp;
+    public const string CancelProp = GameCmd.CancelProp;
+    public const string UpdateProp = GameCmd.UpdateProp;
+    public const string RefreshProp = GameCmd.RefreshProp;
+    public const string PopUpPropReward = GameCmd.PopUpPropReward;
 
-    public const string GameCmd_LoadingOverAsk = "OnLoadingOverAsk";
-    public const string GameCmd_HidePauseUI = "GameCmd_HidePauseUI";
+    public const string GameCmd_LoadingOverAsk = GameCmd.OnLoadingOverAsk;
+    public const string GameCmd_HidePauseUI = GameCmd.HidePauseUI;
     public const string GameUICmd_UITrophy_Refresh = "GameUICmd_UITrophy_Refresh";
 }

@@ -16,13 +16,13 @@ public static class TarnNotifyMsgHelper
 
     public static void Send_OnUICmd_Float(string _Cmd, float _params) => Post(Msg_OnUICmd, null, _Cmd, _params);
 
-    public static void Send_GameCmd_Start() => Send_GameCmd("GameStart");
+    public static void Send_GameCmd_Start() => Send_GameCmd(GameCmd.GameStart);
 
-    public static void Send_GameCmd_Win() => Send_GameCmd("GameWin");
+    public static void Send_GameCmd_Win() => Send_GameCmd(GameCmd.GameWin);
 
-    public static void Send_GameCmd_Over(string _reason) => Send_GameCmd_String("GameOver", _reason);
+    public static void Send_GameCmd_Over(string _reason) => Send_GameCmd_String(GameCmd.GameOver, _reason);
 
-    public static void Send_GameCmd_Reload() => Send_GameCmd("GameReload");
+    public static void Send_GameCmd_Reload() => Send_GameCmd(GameCmd.GameReload);
 
     public static void Send_GameCmd(string _Cmd) => Post(Msg_GameCmd, _Cmd);
 

@@ -5,34 +5,34 @@ public partial class GameManager
     {
         switch (data.Cmd)
         {
-            case "UsingProp":
+            case GameCmd.UsingProp:
                 (IsPropUsing, PropId) = (true, (PropItemID)data.ParamsInt);
                 break;
-            case "CancelProp":
+            case GameCmd.CancelProp:
                 (IsPropUsing, PropId) = (false, PropManager.NoProp);
                 break;
-            case "GameCountdownOver":
+            case GameCmd.GameCountdownOver:
                 Fail("TimeOut");
                 break;
-            case "ShowGamePlayUI":
+            case GameCmd.ShowGamePlayUI:
                 gamePlay.Show();
                 break;
-            case "Show_Extra_Time_Ad":
+            case GameCmd.Show_Extra_Time_Ad:
                 gamePlay.ShowExtraTimeButton();
                 break;
-            case "Video_Hide_GamePlay":
+            case GameCmd.Video_Hide_GamePlay:
                 gamePlay.SetVisible(!gamePlay.Owner.IsActiveInScene);
                 break;
-            case "GameCmd_HidePauseUI":
+            case GameCmd.HidePauseUI:
                 gamePlay.HidePauseUI();
                 break;
-            case "SkinChange":
+            case GameCmd.SkinChange:
                 skinMaterial.SetSkin(this, data.ParamsInt);
                 break;
-            case "BallEffectChange":
+            case GameCmd.BallEffectChange:
                 ChangeTrails(data.ParamsInt);
                 break;
-            case "BallChange":
+            case GameCmd.BallChange:
                 ChangeBalls(data.ParamsInt);
                 break;
         }

@@ -86,8 +86,8 @@ public partial class LevelConfig : Component
 
     public void SetSkinInfo(GameManager _manager)
     {
-        TarnNotifyMsgHelper.Send_GameCmd_Int("BallChange", GlobalSetting.PlayerSetting.SkinBallId);
-        TarnNotifyMsgHelper.Send_GameCmd_Int("BallEffectChange", GlobalSetting.PlayerSetting.BallTailId);
+        TarnNotifyMsgHelper.Send_GameCmd_Int(GameCmd.BallChange, GlobalSetting.PlayerSetting.SkinBallId);
+        TarnNotifyMsgHelper.Send_GameCmd_Int(GameCmd.BallEffectChange, GlobalSetting.PlayerSetting.BallTailId);
     }
 
     /// <summary>Gives the camera the stored pose.</summary>

@@ -75,51 +75,51 @@ public partial class GameController : GameControllerBase
     {
         switch (data.Cmd)
         {
-            case "MovesAdd":
+            case GameCmd.MovesAdd:
                 manager.MoveCountAdd(data.ParamsInt);
                 manager.Resume();
                 PlayOn();
                 break;
-            case "TimeAdd":
+            case GameCmd.TimeAdd:
                 manager.Reborn();
                 manager.TimeAdd(data.ParamsInt);
                 PlayOn();
                 break;
-            case "KeepPlaying":
+            case GameCmd.KeepPlaying:
                 OnGameReborn();
                 break;
-            case "GameReset":
+            case GameCmd.GameReset:
                 OnReset();
                 break;
-            case "Fail_GiveUp":
+            case GameCmd.Fail_GiveUp:
                 OnFail_GiveUp();
                 break;
-            case "GameBack":
+            case GameCmd.GameBack:
                 OnBtnBack();
                 break;
-            case StringDefine.GameCmd_LoadingOverAsk:
+            case GameCmd.OnLoadingOverAsk:
                 OnLoadingOverAsk();
                 break;
-            case "GamePause":
+            case GameCmd.GamePause:
                 manager.Pause(true);
                 break;
-            case "GameResume":
+            case GameCmd.GameResume:
                 manager.Resume();
                 break;
-            case "GamePauseTimes":
+            case GameCmd.GamePauseTimes:
                 manager.PauseWithTimes();
                 break;
-            case "GameResumeTimes":
+            case GameCmd.GameResumeTimes:
                 manager.ResumeWithTimes();
                 break;
-            case "ShowGamePlayUI" when status != Running:
+            case GameCmd.ShowGamePlayUI when status != Running:
                 // The golden bonus of the last run has been taken, and the level's result comes next.
                 break;
-            case "IdleBallShow":
+            case GameCmd.IdleBallShow:
                 manager.SetAside(true);
                 Hud.Hide();
                 break;
-            case "IdleBallBack":
+            case GameCmd.IdleBallBack:
                 manager.SetAside(false);
                 manager.ResumeWithTimes();
                 SendLoadingOver();

@@ -65,22 +65,22 @@ public class GameControllerBase : Component
     {
         switch (notifyEvent.Cmd)
         {
-            case "GameStart":
+            case GameCmd.GameStart:
                 Analysis_GameStart();
                 OnGameBegin();
                 break;
-            case "GameReload":
+            case GameCmd.GameReload:
                 OnGameReload();
                 break;
-            case "GameWin" or "GameOver" when status != Running:
+            case GameCmd.GameWin or GameCmd.GameOver when status != Running:
                 break;
-            case "GameWin":
+            case GameCmd.GameWin:
                 status = Won;
                 RvDebug.Info("Game Win");
                 Analysis_GameWin();
                 OnGameWin();
                 break;
-            case "GameOver":
+            case GameCmd.GameOver:
                 status = Failed;
                 Analysis_GameFail(notifyEvent.ParamsString ?? "");
                 OnGameFail();

@@ -45,7 +45,7 @@ public class FloorControl : Component
             .OnFinish(() =>
             {
                 LevelContainer.SetLocalPositionY(0);
-                TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+                TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
             });
         floor.Animate(time);
     }

@@ -200,7 +200,7 @@ public partial class IdleBallManager : Component
 
     public void OnGameEvent(NotifyEvent data)
     {
-        if (data.Cmd != "GameExit")
+        if (data.Cmd != GameCmd.GameExit)
             return;
         foreach (IdleBallItem item in items)
             item.RemoveItem();

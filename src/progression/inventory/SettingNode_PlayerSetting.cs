@@ -120,7 +120,7 @@ public class SettingNode_PlayerSetting : GlobalSettingNode
             return;
         PropRewardTimeStamp = Clock.RealTime;
         int seconds = DataTables.I.Get<GameConfig>().prop_reward_timer_max;
-        TarnNotifyMsgHelper.Send_GameCmd_Float(StringDefine.PopUpPropReward, seconds);
+        TarnNotifyMsgHelper.Send_GameCmd_Float(GameCmd.PopUpPropReward, seconds);
     }
 
     int LoadSelection(string field, int[] owned, int firstSkin)

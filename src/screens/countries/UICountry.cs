@@ -56,7 +56,7 @@ public partial class UICountry : UIAnimationRoot
     public override void OnCloseAnimation()
     {
         if (isReset)
-            TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
     }
 
     /// <summary>Scrolls to a waiting prize, or else to the country to play next, and then lets the player scroll.</summary>

@@ -7,7 +7,7 @@ public abstract class LevelListScreen : UIAnimationRoot, IUIManagerCmd
     {
         LevelSetting.Type = type;
         LevelSetting.SetLevelId(type, levelId);
-        TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
         UIManager.instance.SendCmd<T>(StringDefine.UICmd_Close);
     }
 
@@ -17,7 +17,7 @@ public abstract class LevelListScreen : UIAnimationRoot, IUIManagerCmd
             Close();
     }
 
-    public override void OnCloseAnimation() => TarnNotifyMsgHelper.Send_GameCmd("GameResumeTimes");
+    public override void OnCloseAnimation() => TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
 
     /// <summary>For templates: the hollow, from <paramref name="top"/> down, in which grids of cells scroll.</summary>
     protected static SceneObject Well(float top, float height, params SceneObject[] content) =>

@@ -12,7 +12,7 @@ public partial class UIMutistory_Begin : OfferScreen
     public override void OnCloseAnimation()
     {
         base.OnCloseAnimation();
-        TarnNotifyMsgHelper.Send_GameCmd("GameResumeTimes");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
     }
 
     public void OnPlay() => Answer(BeginRun);

@@ -34,9 +34,9 @@ public abstract partial class LevelFailScreen : OfferScreen
 
     public void ShowClose() => btnClose.AnimationShow(0.2f);
 
-    public void OnKeepPlaying() => AnswerAfterVideo("KeepPlaying", () => CloseWith("KeepPlaying"));
+    public void OnKeepPlaying() => AnswerAfterVideo("KeepPlaying", () => CloseWith(GameCmd.KeepPlaying));
 
-    public void OnAddMoves() => AnswerAfterVideo("MovesAdd", () => CloseWith("MovesAdd", moves.number));
+    public void OnAddMoves() => AnswerAfterVideo("MovesAdd", () => CloseWith(GameCmd.MovesAdd, moves.number));
 
-    public void OnReplay() => Answer(() => CloseWith("Fail_GiveUp"));
+    public void OnReplay() => Answer(() => CloseWith(GameCmd.Fail_GiveUp));
 }

@@ -19,5 +19,5 @@ public partial class UIBossFail_TimeOut : OfferScreen
 
     public void OnExtraTime() => AnswerAfterVideo("ExtraTime", () => CloseWithExtraTime(TimeOnOffer));
 
-    public void NoThanks() => Answer(() => CloseWith("Fail_GiveUp"));
+    public void NoThanks() => Answer(() => CloseWith(GameCmd.Fail_GiveUp));
 }

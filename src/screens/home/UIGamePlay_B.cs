@@ -139,7 +139,7 @@ public partial class UIGamePlay_B : UIGamePlay
         }
         if (rank.IsEnded)
             UIManager.instance.OpenUI<UITrophyRank>();
-        TarnNotifyMsgHelper.Send_GameCmd(StringDefine.GameCmd_LoadingOverAsk);
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.OnLoadingOverAsk);
     }
 
     public void UpdateData()
@@ -157,7 +157,7 @@ public partial class UIGamePlay_B : UIGamePlay
         if (isGame)
         {
             DailyTaskTipButtonGame.Check();
-            TarnNotifyMsgHelper.Send_GameCmd(StringDefine.RefreshProp);
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.RefreshProp);
         }
         else
         {

@@ -184,16 +184,16 @@ public partial class UIGamePlay : UIBase
                 TarnAdHelper.ShowRewardVideo(TarnNotifyMsgHelper.Send_GameCmd_Win, "Level_Skip");
                 break;
             case "BTN_Pause":
-                TarnNotifyMsgHelper.Send_GameCmd("GamePause");
+                TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GamePause);
                 break;
             case "BTN_Back":
-                TarnNotifyMsgHelper.Send_GameCmd("GameBack");
+                TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameBack);
                 break;
             case "BTN_Country":
                 UIManager.instance.OpenUI<UICountry>();
                 break;
             case var name when ScreensOverLevel.TryGetValue(name, out string? screen):
-                TarnNotifyMsgHelper.Send_GameCmd("GamePauseTimes");
+                TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GamePauseTimes);
                 UIManager.instance.OpenUI(screen);
                 break;
             default:
@@ -205,7 +205,7 @@ public partial class UIGamePlay : UIBase
     public void HidePauseUI()
     {
         if (isPauseUiShow)
-            TarnNotifyMsgHelper.Send_GameCmd("GameResume");
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResume);
     }
 
     protected override void Created()
@@ -221,7 +221,7 @@ public partial class UIGamePlay : UIBase
         // The level has just been won or lost, and its result would come up over the other scene.
         if (!IsLevelInPlay)
             return;
-        TarnNotifyMsgHelper.Send_GameCmd("GamePauseTimes");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GamePauseTimes);
         UIManager.instance.OpenUI<UIChangeScene>(UIChangeScene.IdleBallScene);
     }
 

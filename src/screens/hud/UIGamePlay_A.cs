@@ -6,7 +6,7 @@ public partial class UIGamePlay_A : UIGamePlay
     public void OnUIEvent(NotifyEvent data)
     {
         if (data.Cmd == StringDefine.UICmd_GameUI_Show_Over)
-            TarnNotifyMsgHelper.Send_GameCmd(StringDefine.GameCmd_LoadingOverAsk);
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.OnLoadingOverAsk);
     }
 
     public override void OnButtonClickOther(Button btn)

@@ -17,7 +17,7 @@ public partial class UITimerCountDown : Component, IUpdater
     public float waring_tick;
     public Vector3 animtionScaleStart = Vector3.One;
     public Vector3 animtionScaleEnd = Vector3.One;
-    public string TimeEndCmd = "GameCountdownOver";
+    public string TimeEndCmd = GameCmd.GameCountdownOver;
 
     /// <summary>Hue, saturation and value of the bar at full time, each 0 to 1.</summary>
     public Vector3 hslColor_Start;
@@ -122,7 +122,7 @@ public partial class UITimerCountDown : Component, IUpdater
         {
             text.Color = LerpColor(0);
             if (isChangeTimeUpOnEnd)
-                TarnNotifyMsgHelper.Send_GameCmd("Show_Extra_Time_Ad");
+                TarnNotifyMsgHelper.Send_GameCmd(GameCmd.Show_Extra_Time_Ad);
         }
         else if (_Time == warning_animation_time && isChangeTimeUpOnEnd)
         {

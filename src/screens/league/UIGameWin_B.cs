@@ -90,7 +90,7 @@ public partial class UIGameWin_B : UIAnimationRoot
         if (LevelSetting.Type == LevelType.Country && Country.isReadyToMoney)
             UIManager.instance.OpenUI<UICountry>();
         else if (LevelSetting.Type is <= LevelType.Boss or LevelType.Country)
-            TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
     }
 
     /// <summary>Where the table shows a place, once it has scrolled as near to its middle as it can.</summary>

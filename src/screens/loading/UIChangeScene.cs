@@ -22,7 +22,7 @@ public class UIChangeScene : UILoading
         base.OnOpenAnimationEnd();
         // The bar stands still, so only the scene that was asked for can close the screen.
         status = Opening;
-        TarnNotifyMsgHelper.Send_GameCmd("IdleBallShow");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.IdleBallShow);
         LoadLevel().Forget();
     }
 
@@ -39,8 +39,8 @@ public class UIChangeScene : UILoading
         }
         else
         {
-            TarnNotifyMsgHelper.Send_GameCmd("GameExit");
-            SceneHelper.UnloadScene(IdleBallScene, _ => TarnNotifyMsgHelper.Send_GameCmd("IdleBallBack"));
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameExit);
+            SceneHelper.UnloadScene(IdleBallScene, _ => TarnNotifyMsgHelper.Send_GameCmd(GameCmd.IdleBallBack));
             SceneHelper.SetActiveScene(GameScene.Name);
         }
     }

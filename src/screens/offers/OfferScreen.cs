@@ -18,7 +18,7 @@ public abstract class OfferScreen : UIAnimationRoot
     protected static void StartLevel(LevelType type)
     {
         LevelSetting.Type = type;
-        TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
     }
 
     protected void Answer(Action answer)
@@ -42,7 +42,7 @@ public abstract class OfferScreen : UIAnimationRoot
         Close();
     }
 
-    protected void CloseWithExtraTime(string duration) => CloseWith("TimeAdd", TimeTools.HMS2Time(duration));
+    protected void CloseWithExtraTime(string duration) => CloseWith(GameCmd.TimeAdd, TimeTools.HMS2Time(duration));
 
     protected void CloseIntoLevel(LevelType type)
     {

@@ -69,5 +69,5 @@ public class UIPropButton : Component
         Arm();
     }
 
-    private void Arm() => TarnNotifyMsgHelper.Send_GameCmd_Int(StringDefine.UsingProp, (int)ItemID);
+    private void Arm() => TarnNotifyMsgHelper.Send_GameCmd_Int(GameCmd.UsingProp, (int)ItemID);
 }

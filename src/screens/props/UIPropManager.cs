@@ -38,7 +38,7 @@ public partial class UIPropManager : Component
     {
         GiveBack();
         HideTip();
-        TarnNotifyMsgHelper.Send_GameCmd(StringDefine.CancelProp);
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.CancelProp);
     }
 
     public void ShowPropDesc()
@@ -108,16 +108,16 @@ public partial class UIPropManager : Component
     {
         switch (data.Cmd)
         {
-            case StringDefine.UsingProp:
+            case GameCmd.UsingProp:
                 Arm(data.ParamsInt);
                 break;
-            case StringDefine.UpdateProp:
+            case GameCmd.UpdateProp:
                 Celebrate((PropItemID)data.ParamsInt);
                 break;
-            case StringDefine.RefreshProp:
+            case GameCmd.RefreshProp:
                 Refresh();
                 break;
-            case StringDefine.PopUpPropReward:
+            case GameCmd.PopUpPropReward:
                 UIPropButton chosen = UIPropButtons.Random()!;
                 PropReward.Show((int)chosen.ItemID, data.ParamsFloat, chosen.Transform.Position);
                 break;

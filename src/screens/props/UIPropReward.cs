@@ -125,7 +125,7 @@ public partial class UIPropReward : Component, IUpdater
             return;
         if (!await Travel(Transform.MoveTo(PropUIPos, Seconds), 0, 0).InRealTime())
             return;
-        TarnNotifyMsgHelper.Send_GameCmd_Int(StringDefine.UpdateProp, (int)PropId);
+        TarnNotifyMsgHelper.Send_GameCmd_Int(GameCmd.UpdateProp, (int)PropId);
         Owner.Active = false;
     }
 

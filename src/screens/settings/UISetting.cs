@@ -14,13 +14,13 @@ public partial class UISetting : SwitchesScreen
     public override void OnClose()
     {
         base.OnClose();
-        TarnNotifyMsgHelper.Send_GameCmd("GameResumeTimes");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
     }
 
     public void OnBlur(bool isOn)
     {
         GameDefine.isBlurOn = isOn;
-        TarnNotifyMsgHelper.Send_GameCmd("Blur");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.Blur);
         GameHelper.SaveGameSetting();
     }
 }

@@ -5,9 +5,9 @@ public sealed class SkinShelf(PropItemID kind, string changeCommand)
     public const int ForCoins = 0,
         ForAd = 1;
 
-    public static readonly SkinShelf Balls = new(PropItemID.Ball, "BallChange");
-    public static readonly SkinShelf Grounds = new(PropItemID.Skin, "SkinChange");
-    public static readonly SkinShelf Trails = new(PropItemID.Tail, "BallEffectChange");
+    public static readonly SkinShelf Balls = new(PropItemID.Ball, GameCmd.BallChange);
+    public static readonly SkinShelf Grounds = new(PropItemID.Skin, GameCmd.SkinChange);
+    public static readonly SkinShelf Trails = new(PropItemID.Tail, GameCmd.BallEffectChange);
 
     /// <summary>In the order of the tabs.</summary>
     public static readonly SkinShelf[] All = [Balls, Grounds, Trails];

@@ -40,7 +40,7 @@ public partial class UIShop : UIAnimationRoot
     public override void OnCloseAnimationEnd()
     {
         base.OnCloseAnimationEnd();
-        TarnNotifyMsgHelper.Send_GameCmd("GameResumeTimes");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
     }
 
     public void OnSelectChange(int tab)

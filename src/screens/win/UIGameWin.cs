@@ -49,7 +49,7 @@ public partial class UIGameWin : LevelWinScreen
     {
         base.OnCloseAnimationEnd();
         StopWatchingCountdown();
-        TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
         UIManager.instance.MatchWidthOrHeight = 0;
     }
 

@@ -35,6 +35,6 @@ public partial class UIGameWin_Country : UIAnimationRoot
         if (Chain.isReadyToMoney)
             UIManager.instance.OpenUI<UICountry>();
         else
-            TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
     }
 }

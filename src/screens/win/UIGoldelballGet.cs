@@ -14,6 +14,6 @@ public partial class UIGoldelballGet : MultipliedRewardScreen
         base.OnClose();
         GameHelper.AddMoney(btnMoneyReward.number, true);
         MoneyBar.Refresh(true);
-        TarnNotifyMsgHelper.Send_GameCmd("ShowGamePlayUI");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.ShowGamePlayUI);
     }
 }

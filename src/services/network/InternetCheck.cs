@@ -9,7 +9,7 @@ public class InternetCheck : Singleton<InternetCheck>
 
     public void GameMsgEvent(NotifyEvent evt)
     {
-        if (evt.Cmd == "GameStart" && !isInternetConnection())
+        if (evt.Cmd == GameCmd.GameStart && !isInternetConnection())
             ShowUI();
     }
 

@@ -20,7 +20,7 @@ public partial class GameDebugUI : Component
         // An offer that the last win had earned would otherwise open over the new level.
         controller?.nextType = type;
         LevelSetting.Type = type;
-        TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
     }
 
     public void OnSysEvent(NotifyEvent evt)

@@ -58,9 +58,9 @@ public sealed partial class LevelDesk : Component
 
     protected override void Destroyed() => NotifacitionManager.RemoveObserver(NotifyType.Msg_GameCmd, Dress);
 
-    private static void Restart() => TarnNotifyMsgHelper.Send_GameCmd("GameReset");
+    private static void Restart() => TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameReset);
 
-    private static void Revive() => TarnNotifyMsgHelper.Send_GameCmd("KeepPlaying");
+    private static void Revive() => TarnNotifyMsgHelper.Send_GameCmd(GameCmd.KeepPlaying);
 
     private void NextLevel() => Lay(Index + 1);
 
@@ -77,7 +77,7 @@ public sealed partial class LevelDesk : Component
     // A level asks for its balls by a command that only the level controller would pass on.
     private void Dress(NotifyEvent evt)
     {
-        if (evt.Cmd is "BallChange" or "BallEffectChange")
+        if (evt.Cmd is GameCmd.BallChange or GameCmd.BallEffectChange)
             board.OnGameEvent(evt);
     }
 }

@@ -12,9 +12,9 @@ public class LevelEditorGameLaunch : Component, IResFlowLoaderCallback
 
     public void GameMsgEvent(NotifyEvent evt)
     {
-        if (evt.Cmd is not ("GameReset" or "KeepPlaying"))
+        if (evt.Cmd is not (GameCmd.GameReset or GameCmd.KeepPlaying))
             return;
-        manager.ResetMover(isAll: evt.Cmd == "GameReset");
+        manager.ResetMover(isAll: evt.Cmd == GameCmd.GameReset);
         manager.status = GameManager.Status.Playing;
         manager.MoveCount = manager.levelConfig.MoveCount;
     }
