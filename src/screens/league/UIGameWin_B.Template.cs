@@ -12,7 +12,7 @@ public partial class UIGameWin_B
 
     private SceneObject Results()
     {
-        SceneObject starred = ResultKit.StarredRibbon(Kit.Text("Level clear!", 84), Palette.Red);
+        SceneObject starred = ResultKit.CelebrationRibbon(Kit.Text("Level clear!", 84), Palette.Red);
         SceneObject hero = Kit.Showcase(Kit.Icon("CoinPile", 400));
         SceneObject ribbon = Kit.Ribbon("Level clear!", Palette.Red);
         SceneObject coins = Kit.Pill("Coin", Kit.Number(out Money, 68, "+{0}"), 320, 100);

@@ -9,20 +9,18 @@ public static class ResultKit
         return Kit.Box(width, height, Kit.Rays(Math.Min(height * 1.4f, 720), rays), art.Floating(7));
     }
 
-    /// <summary>A ribbon under three stars that pop up one after another.</summary>
-    public static SceneObject StarredRibbon(SceneObject title, Tone tone)
+    /// <summary>A ribbon between two party poppers that burst one after the other: a cheer, not a score.</summary>
+    public static SceneObject CelebrationRibbon(SceneObject title, Tone tone)
     {
-        SceneObject Star(float side, float size, float delay) =>
-            Kit.Icon("Star", size).At(side * 190, size / 2 - 20).Turned(side * -16).PoppingIn(delay);
+        SceneObject Popper(float side, float delay)
+        {
+            SceneObject popper = Kit.Icon("Popper", 190).Turned(side * 8);
+            // The picture bursts towards its top right; the left one is its mirror image, so both aim at the title.
+            popper.Transform.LocalScale = new Vector3(-side, 1, 1);
+            return Kit.Box(0, 0, popper).At(side * 330, 120).PoppingIn(delay);
+        }
 
-        return Kit.Box(
-            900,
-            340,
-            Star(-1, 150, 0.15f),
-            Star(1, 150, 0.45f),
-            Star(0, 196, 0.3f),
-            Kit.Ribbon(title, tone, 900).Pin(Align.Bottom)
-        );
+        return Kit.Box(900, 340, Popper(1, 0.15f), Popper(-1, 0.35f), Kit.Ribbon(title, tone, 900).Pin(Align.Bottom));
     }
 
     /// <summary>The coins just won, in a dark capsule.</summary>

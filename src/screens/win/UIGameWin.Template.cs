@@ -24,7 +24,7 @@ public partial class UIGameWin
 
     private SceneObject Content()
     {
-        SceneObject Title(string text, Tone tone) => ResultKit.StarredRibbon(Kit.Text(text, 84), tone);
+        SceneObject Title(string text, Tone tone) => ResultKit.CelebrationRibbon(Kit.Text(text, 84), tone);
         SceneObject Party(float width) => ResultKit.Hero("Party", width, Palette.Gold.Light);
         SceneObject Emblem(string icon) => Kit.Showcase(Kit.Icon(icon, 320), Palette.Gold.Light);
 

@@ -6,7 +6,7 @@ public partial class UIGameWin_Boss
             Palette.Blue,
             screen =>
                 Kit.Column(
-                    ResultKit.StarredRibbon(Kit.Text("Boss beaten!", 84), Palette.Red),
+                    ResultKit.CelebrationRibbon(Kit.Text("Boss beaten!", 84), Palette.Red),
                     ResultKit.Hero("BossBeaten", 720, Palette.Gold.Light),
                     ResultKit.Winnings(out screen.moneyReward),
                     screen.Multiplier()

@@ -8,7 +8,7 @@ public partial class UIGameWin_Country
                 [
                     Kit.Column(
                             40,
-                            ResultKit.StarredRibbon(Kit.Text("Level clear!", 84), Palette.Red),
+                            ResultKit.CelebrationRibbon(Kit.Text("Level clear!", 84), Palette.Red),
                             screen.Journey(),
                             Kit.Button("Continue", Palette.Green, screen.OnButtonClick, "Play", 600, 180).Pulsing()
                         )
