@@ -1,4 +1,4 @@
-/// <summary>A ball that is carried along its path and feels for contacts with a trigger just inside its surface.</summary>
+/// <summary>A ball that is carried along its path and feels for contacts with a trigger as large as itself.</summary>
 public class MoveController_Position : MoveController, ITriggerListener, ICollisionListener
 {
     private const float SecondsBetweenHitSounds = 0.5f;

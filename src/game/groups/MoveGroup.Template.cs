@@ -74,7 +74,7 @@ public partial class MoveGroup
                         Bounce = 0.35f,
                     }
                 ),
-                InsideCollider = ball.AddChild("Inside").Add(new SphereCollider { Radius = 0.45f, IsTrigger = true }),
+                InsideCollider = ball.AddChild("Inside").Add(new SphereCollider { Radius = 0.5f, IsTrigger = true }),
             }
         );
     }

@@ -162,8 +162,13 @@ public partial class MoveGroup : Component
     }
 
     /// <summary>The rolling ball <paramref name="_in"/> touched something.</summary>
-    public void OnHit(Collider collider, MoveController _in) =>
-        Crash(collider.FindAbove<MoveController>(), collider.Transform.Position - _in.Transform.Position);
+    public void OnHit(Collider collider, MoveController _in)
+    {
+        MoveController? struck = collider.FindAbove<MoveController>();
+        if (struck is not null)
+            BackToTouch(_in, struck);
+        Crash(struck, collider.Transform.Position - _in.Transform.Position);
+    }
 
     public void OnHit(Collision collision) =>
         Crash(collision.Collider.Get<MoveController>(), -collision.RelativeVelocity * 0.2f);
@@ -253,6 +258,30 @@ public partial class MoveGroup : Component
             controllers[i].mover.SetFollow(order > 0, order > 0 ? controllers[i - step] : null);
         }
     }
+
+    /// <summary>
+    /// A physics step carries a rolling ball up to a tenth of its size into the ball it meets. This puts the group
+    /// back along its heading to the moment of the touch, when the two are one sum of radii apart, so that the crash
+    /// shows where the balls met.
+    /// </summary>
+    private void BackToTouch(MoveController _in, MoveController struck)
+    {
+        Vector3 apart = (_in.Transform.Position - struck.Transform.Position) with { Y = 0 };
+        float reach = _in.Radius + struck.Radius;
+        float along = Vector3.Dot(apart, Heading(_in));
+        float room = along * along - apart.LengthSquared() + reach * reach;
+        if (room <= 0)
+            return;
+        // How far back the touch was; no more than a ball's radius, whatever the geometry.
+        float back = Math.Min(along + MathF.Sqrt(room), _in.Radius);
+        if (back <= 0)
+            return;
+        foreach (MoveController ball in controllers)
+            ball.Transform.Position -= Heading(ball) * back;
+    }
+
+    /// <summary>The level way a rolling ball goes: along its facing forward, against it on a run back.</summary>
+    private static Vector3 Heading(MoveController ball) => ((ball.Transform.Forward * ball.dir) with { Y = 0 }).Unit;
 
     private void Crash(MoveController? struck, Vector3 force)
     {

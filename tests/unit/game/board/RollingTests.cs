@@ -58,6 +58,33 @@ public class RollingTests : BoardTest
         Assert.Equal(hits, Outcomes.Contains("Hit"));
     }
 
+    [Theory]
+    [InlineData(-6, 0, 6, 0, 0, 0)]
+    [InlineData(-6, 0, 6, 0, 0, 0.55f)]
+    [InlineData(-5, -4.7f, 5, 5.3f, 0.3f, 0.1f)]
+    [InlineData(6, 0.3f, -6, 0.3f, -0.05f, -0.4f)]
+    public void ARollingBallStopsWhereItMeetsTheBallItHitsAndSinksNoFurther(
+        float x,
+        float z,
+        float toX,
+        float toZ,
+        float restX,
+        float restZ
+    )
+    {
+        Build([Path(x, z, toX, toZ), Path(restX, restZ, restX, restZ + 8)]);
+        Tap(0);
+        RunUntil(() => Outcomes.Contains("Hit"));
+        float closest = Vector3.Distance(BallAt(Groups[0]), BallAt(Groups[1]));
+        Assert.InRange(closest, 0.995f, 1.005f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            closest = MathF.Min(closest, Vector3.Distance(BallAt(Groups[0]), BallAt(Groups[1])));
+        }
+        Assert.InRange(closest, 0.98f, 1.005f);
+    }
+
     [Fact]
     public void AHitScattersTheBallsAndAContinueLaysThemWhereTheyLastRested()
     {
