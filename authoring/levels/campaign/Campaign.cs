@@ -152,10 +152,8 @@ public sealed class Campaign
 
     Recipe Normal(int number)
     {
-        int slack =
-            number <= 5 ? 5
-            : number <= 10 ? 4
-            : 2;
+        // The tutorial forgives; from then on a wrong order costs the level.
+        int slack = number <= 2 ? 5 : 2;
         if (Lessons.For(number) is { } lesson)
             return lesson with { Slack = slack };
 

@@ -39,10 +39,10 @@ public class CampaignTests
         var challenges = Kinds[LevelType.Challenge]
             .Zip(Table.Challenge_Config)
             .ToLookup(pair => pair.Second.category == "Normal", pair => pair.First);
-        AssertNone(Normal[..10], graded => graded.Slack is < 2 or > 5);
+        AssertNone(Normal[..2], graded => graded.Slack is < 2 or > 5);
         AssertNone(challenges[true], graded => graded.Slack != 1);
         AssertNone(challenges[false], graded => graded.Slack != 0 || graded.Grade.MovesBack == 0);
-        AssertNone(All.Except(Normal[..10]).Except(Kinds[LevelType.Challenge]), graded => graded.Slack != 2);
+        AssertNone(All.Except(Normal[..2]).Except(Kinds[LevelType.Challenge]), graded => graded.Slack != 2);
     }
 
     [Fact]
