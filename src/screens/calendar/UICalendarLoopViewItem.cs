@@ -11,7 +11,16 @@ public partial class UICalendarLoopViewItem : LoopItem
     public Image ico_level = null!;
 
     /// <summary>0 is a day that is over, 1 today, 2 a day to come.</summary>
+    /// <summary>One <see cref="Look"/> each.</summary>
     public UILayout uiLayout = null!;
+
+    private enum Look
+    {
+        /// <summary>A day gone by: its outcome, and no level.</summary>
+        Over,
+        Today,
+        ToCome,
+    }
 
     /// <summary>By <see cref="DayStatus"/>.</summary>
     public Color[] TitleColor = [];
@@ -24,17 +33,17 @@ public partial class UICalendarLoopViewItem : LoopItem
         (index.format, index.number) = (indexFormat, day);
         (reward.number, LevelId) = (coins, levelId);
         title.Color = TitleColor[status];
-        (title.Text, int layout) = status switch
+        (title.Text, Look look) = status switch
         {
-            DayStatus.Missed => ("错过！", 0),
-            DayStatus.Today => ("", 1),
-            DayStatus.Failed => ("失败！", 0),
-            DayStatus.Won => ("完成！", 0),
-            DayStatus.Future => ("", 2),
-            _ => ("", 0),
+            DayStatus.Missed => ("错过！", Look.Over),
+            DayStatus.Today => ("", Look.Today),
+            DayStatus.Failed => ("失败！", Look.Over),
+            DayStatus.Won => ("完成！", Look.Over),
+            DayStatus.Future => ("", Look.ToCome),
+            _ => ("", Look.Over),
         };
-        uiLayout.SwitchLayout(layout);
-        if (layout != 0)
+        uiLayout.SwitchLayout((int)look);
+        if (look != Look.Over)
         {
             ico_level.Sprite = levelIcon;
             ico_level.UseNativeSize();

@@ -20,11 +20,28 @@ public partial class UICalendar_List : LevelListScreen
     public int currentId;
     public Label nextLevelTime = null!;
 
-    /// <summary>0 is the wait for tomorrow's level, 1 the button that plays today's.</summary>
+    /// <summary>One <see cref="NextLevel"/> each.</summary>
     public UILayout nextLevelLayout = null!;
 
-    /// <summary>0 is the month's days, 1 the notice of a month that is still to come.</summary>
+    /// <summary>One <see cref="DaysView"/> each.</summary>
     public UILayout CalendarViewLayout = null!;
+
+    private enum NextLevel
+    {
+        /// <summary>The wait for tomorrow's level.</summary>
+        Waiting,
+
+        /// <summary>The button that plays today's.</summary>
+        Play,
+    }
+
+    private enum DaysView
+    {
+        Month,
+
+        /// <summary>The notice of a month that is still to come.</summary>
+        ToCome,
+    }
 
     /// <summary>The seconds until midnight.</summary>
     public int LeftSnd;
@@ -45,7 +62,7 @@ public partial class UICalendar_List : LevelListScreen
         SetUpTabs();
 
         bool isPlayed = Calendar.isCurrentPlayed();
-        nextLevelLayout.SwitchLayout(isPlayed ? 0 : 1);
+        nextLevelLayout.SwitchLayout((int)(isPlayed ? NextLevel.Waiting : NextLevel.Play));
         if (isPlayed)
         {
             DateTime now = Clock.LocalNow;
@@ -94,7 +111,7 @@ public partial class UICalendar_List : LevelListScreen
         trophy.Get<PopIn>()!.Enter();
 
         bool isToCome = month > ThisMonth;
-        CalendarViewLayout.SwitchLayout(isToCome ? 1 : 0);
+        CalendarViewLayout.SwitchLayout((int)(isToCome ? DaysView.ToCome : DaysView.Month));
         rank.Text = isToCome ? "-" : Calendar.GetRank(month).ToN(0);
         rank.Align = isToCome ? Align.Center : Align.Right;
         rankFlag.Alpha = isToCome ? 0 : 1;

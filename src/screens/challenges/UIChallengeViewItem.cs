@@ -20,7 +20,20 @@ public partial class UIChallengeViewItem : LoopItem
     public SceneObject btnMoney = null!;
 
     /// <summary>0 is locked, 1 new, 2 played before.</summary>
+    /// <summary>One <see cref="Look"/> each.</summary>
     public UILayout uiLayout = null!;
+
+    private enum Look
+    {
+        /// <summary>Its prize, and no way in.</summary>
+        Locked,
+
+        /// <summary>The way in, and its price in coins.</summary>
+        FirstTry,
+
+        /// <summary>The way in alone, once failed or won.</summary>
+        Tried,
+    }
 
     /// <summary>Its row in the table.</summary>
     public int LevelId;
@@ -37,7 +50,16 @@ public partial class UIChallengeViewItem : LoopItem
         (index.number, title.Text, LevelId) = (id, Titles[status], levelId);
         btnMoneyCount.format = IsPaid ? "Paid" : "{0}";
         (reward.number, btnMoneyCount.number) = (config.reward, config.price);
-        uiLayout.SwitchLayout(Math.Clamp(status, 0, 2));
+        uiLayout.SwitchLayout(
+            (int)(
+                status switch
+                {
+                    <= ChallengeStatus.Locked => Look.Locked,
+                    ChallengeStatus.Unlocked => Look.FirstTry,
+                    _ => Look.Tried,
+                }
+            )
+        );
         (rewardText.Text, rewardText.FontSize) =
             status == ChallengeStatus.Locked
                 ? (FormattableString.Invariant($"解锁于\n关卡 {config.unlock_level}"), LockedCaptionSize)

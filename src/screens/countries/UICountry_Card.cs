@@ -20,7 +20,16 @@ public partial class UICountry_Card : Component
     public Label UnlockLevel = null!;
 
     /// <summary>0 is locked, 1 open but not paid for, 2 paid for, 3 finished.</summary>
+    /// <summary>One <see cref="Look"/> each.</summary>
     public UILayout uiLayout = null!;
+
+    private enum Look
+    {
+        Locked,
+        Open,
+        Paid,
+        Finished,
+    }
 
     /// <summary>Every text that shows the price.</summary>
     public Label[] UnlcokPrice = [];
@@ -141,10 +150,10 @@ public partial class UICountry_Card : Component
         uiLayout.SwitchLayout(
             Chain switch
             {
-                { isPay: true } => 2,
-                { isEnd: true } when Chain.Id >= Chain.IdLen => 3,
-                { IsUnlock: true } => 1,
-                _ => 0,
+                { isPay: true } => (int)Look.Paid,
+                { isEnd: true } when Chain.Id >= Chain.IdLen => (int)Look.Finished,
+                { IsUnlock: true } => (int)Look.Open,
+                _ => (int)Look.Locked,
             }
         );
 

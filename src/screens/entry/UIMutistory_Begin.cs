@@ -1,12 +1,19 @@
 /// <summary>The door to a multi-storey run: free until a first floor has been won, after a video from then on.</summary>
 public partial class UIMutistory_Begin : OfferScreen
 {
+    /// <summary>One <see cref="Entry"/> each.</summary>
     public UILayout uILayout = null!;
+
+    private enum Entry
+    {
+        Free,
+        AfterVideo,
+    }
 
     public override void OnOpen(object? _data)
     {
         base.OnOpen(_data);
-        uILayout.SwitchLayout(LevelSetting.GetLevelId(LevelType.Mutistory) == 0 ? 0 : 1);
+        uILayout.SwitchLayout((int)(LevelSetting.GetLevelId(LevelType.Mutistory) == 0 ? Entry.Free : Entry.AfterVideo));
     }
 
     public override void OnCloseAnimation()

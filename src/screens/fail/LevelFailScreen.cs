@@ -1,8 +1,16 @@
 /// <summary>A level lost by a crash or for want of moves. A video buys a second chance; giving up is offered a little later.</summary>
 public abstract partial class LevelFailScreen : OfferScreen
 {
-    private const int HitLayout = 0;
-    private const int MoveOutLayout = 1;
+    /// <summary>The layouts, in the order the templates build them.</summary>
+    protected enum Layout
+    {
+        Hit,
+        MoveOut,
+
+        /// <summary>The plain fail screen's, for the first levels, which are simply tried again with no offer.</summary>
+        Beginner,
+    }
+
     private const float GiveUpDelay = 3;
 
     /// <summary>The moves on offer.</summary>
@@ -17,11 +25,11 @@ public abstract partial class LevelFailScreen : OfferScreen
         base.OnOpen(_data);
         if (_data is StringDefine.GameOver_Hit)
         {
-            layout.SwitchLayout(HitLayout);
+            layout.SwitchLayout((int)Layout.Hit);
         }
         else if (_data is StringDefine.GameOver_MoveOut)
         {
-            layout.SwitchLayout(MoveOutLayout);
+            layout.SwitchLayout((int)Layout.MoveOut);
             moves.number = DataTables.I.Get<GameConfig>().extra_move;
         }
     }

@@ -1,14 +1,20 @@
 /// <summary>The fail screen of normal, calendar, challenge and boss levels. Its open data is the reason.</summary>
 public partial class UIGameFail : LevelFailScreen
 {
-    /// <summary>The first normal levels are simply tried again, with no offer.</summary>
-    private const int BeginnerLayout = 2;
-
     public Label title = null!;
     public SceneObject bossTip = null!;
 
-    /// <summary>Words the give-up button: 0 where the level is played again, 1 where it is left.</summary>
+    /// <summary>Words the give-up button, one <see cref="GiveUp"/> each.</summary>
     public UILayout giveUpWording = null!;
+
+    private enum GiveUp
+    {
+        /// <summary>A normal level is played again.</summary>
+        TryAgain,
+
+        /// <summary>Any other is left for the normal levels.</summary>
+        Leave,
+    }
 
     public override void OnOpen(object? _data)
     {
@@ -18,9 +24,9 @@ public partial class UIGameFail : LevelFailScreen
 
         bool isNormal = LevelSetting.Type == LevelType.Normal;
         if (isNormal && LevelSetting.GetLevelId(LevelType.Normal) < DataTables.I.Get<GameConfig>().show_video_in_fail)
-            layout.SwitchLayout(BeginnerLayout);
+            layout.SwitchLayout((int)Layout.Beginner);
         bossTip.Active = LevelSetting.Type == LevelType.Boss;
-        giveUpWording.SwitchLayout(isNormal ? 0 : 1);
+        giveUpWording.SwitchLayout((int)(isNormal ? GiveUp.TryAgain : GiveUp.Leave));
         UIManager.instance.MatchWidthOrHeight = 1;
     }
 

@@ -38,7 +38,18 @@ public partial class UIGamePlay : UIBase
     public LevelType currentType = LevelType.LevelLen;
     public RvLerpRectTransform MoveText = null!;
     public RvLerpAnimation uiAnimate_Current = null!;
+
+    /// <summary>One <see cref="Buttons"/> each.</summary>
     public UILayout buttonLayout = null!;
+
+    protected enum Buttons
+    {
+        /// <summary>The first levels' few buttons.</summary>
+        First,
+
+        /// <summary>Every button, once the level that shows them all is reached.</summary>
+        All,
+    }
 
     public bool isPauseUiShow
     {
@@ -119,7 +130,9 @@ public partial class UIGamePlay : UIBase
         {
             case LevelType.Normal:
                 SetTitle("关卡   {0}", id + 1);
-                buttonLayout.SwitchLayout(id + 1 >= DataTables.I.Get<GameConfig>().show_all_button_level ? 1 : 0);
+                buttonLayout.SwitchLayout(
+                    (int)(id + 1 >= DataTables.I.Get<GameConfig>().show_all_button_level ? Buttons.All : Buttons.First)
+                );
                 break;
             case LevelType.Calendar:
                 FrameworkTools.DetachInt(id, out int month, out int day);

@@ -6,8 +6,15 @@ public partial class UIGameWin_B : UIAnimationRoot
 {
     private const int TableRows = 5;
 
-    /// <summary>Layout 1 has the league, layout 0 does not.</summary>
+    /// <summary>One <see cref="LeagueShown"/> each.</summary>
     public UILayout RankViewLayout = null!;
+
+    private enum LeagueShown
+    {
+        No,
+        Yes,
+    }
+
     public UITrophyRank_View RankView = null!;
     public RvTextNumber Money = null!;
     public RvTextNumber Trophy = null!;
@@ -34,7 +41,7 @@ public partial class UIGameWin_B : UIAnimationRoot
     {
         RankData = GlobalSetting.Get<SettingNode_Rank>();
         isTrophy = RankData.IsRaceUnlock;
-        int layout = isTrophy ? 1 : 0;
+        int layout = (int)(isTrophy ? LeagueShown.Yes : LeagueShown.No);
         if (RankViewLayout.Id != layout)
             RankViewLayout.SwitchLayout(layout);
         Money.number = CacheManager.Default.GetInt(GameController.LevelRewardKey);

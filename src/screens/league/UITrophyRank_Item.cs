@@ -7,8 +7,15 @@ public partial class UITrophyRank_Item : UIContentScrollViewItem
 
     public AnchoredRect Root = null!;
 
-    /// <summary>Layout 1 shows the reward.</summary>
+    /// <summary>One <see cref="Reward"/> each.</summary>
     public UILayout PropLayout = null!;
+
+    private enum Reward
+    {
+        None,
+        Shown,
+    }
+
     public Image Bg = null!;
     public Image PropBg = null!;
     public Image Img_Trophy = null!;
@@ -33,7 +40,7 @@ public partial class UITrophyRank_Item : UIContentScrollViewItem
     {
         if (!isInit)
             (isInit, DefaultSize) = (true, Root.LocalScale.Y);
-        PropLayout.SwitchLayout(Math.Clamp(endInfo.ChangeStatus, 0, 1));
+        PropLayout.SwitchLayout((int)(endInfo.ChangeStatus > 0 ? Reward.Shown : Reward.None));
         Text_Rank.number = endInfo.Rank;
         Text_Money.number = endInfo.CoinRewardCount;
         Text_Prop.number = endInfo.PropRewardCount;

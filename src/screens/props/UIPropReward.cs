@@ -6,6 +6,20 @@ public partial class UIPropReward : Component, IUpdater
     public const int TimeUp = 2;
 
     private const int Gift = 2;
+
+    /// <summary>The layouts, in the order the template builds them.</summary>
+    private enum Look
+    {
+        /// <summary>Flying out of its button, with its title.</summary>
+        Arriving,
+
+        /// <summary>Small in the corner, until its time is up.</summary>
+        Waiting,
+
+        /// <summary>The props given, with only their count.</summary>
+        Granted,
+    }
+
     private const float Seconds = 0.35f;
     private const float WaitingScale = 0.26f;
 
@@ -16,7 +30,7 @@ public partial class UIPropReward : Component, IUpdater
     public AnchoredRect ScaleRoot = null!;
     public float scaleSpeed = 3.14f;
 
-    /// <summary>0 arriving, 1 waiting, 2 granted.</summary>
+    /// <summary>The offer's look: one <see cref="Look"/> each.</summary>
     public UILayout layout = null!;
     public Sprite UAV = null!;
     public Sprite Phase = null!;
@@ -56,7 +70,7 @@ public partial class UIPropReward : Component, IUpdater
             return;
         (Bg.Alpha, ScaleImage.Alpha, Owner.Active) = (0, 1, true);
         (PropId, TimeMax, TimeTick, Timer.FillAmount) = ((PropItemID)itemId, time, time, 1);
-        layout.SwitchLayout(0);
+        layout.SwitchLayout((int)Look.Arriving);
         bool isPhase = PropId == PropItemID.Prop_Phase;
         PropIco.SetSpriteFitWidth(isPhase ? Phase : UAV, isPhase ? PropSize.X : PropSize.Y);
         (Transform.Position, Transform.LocalScale, PropUIPos, tick) = (pos, Vector3.Zero, pos, 0);
@@ -108,7 +122,7 @@ public partial class UIPropReward : Component, IUpdater
     {
         if (!await Travel(Transform.DOAnchoredMove(Stage, Seconds), 1, bg_alpha).Wait(0.8f))
             return;
-        layout.SwitchLayout(1);
+        layout.SwitchLayout((int)Look.Waiting);
         if (await Travel(Transform.DOAnchoredMove(EndingPos, Seconds), WaitingScale, 0))
             status = Counting;
     }
@@ -118,7 +132,7 @@ public partial class UIPropReward : Component, IUpdater
         GlobalSetting.PlayerSetting.AddProp((int)PropId, Gift);
         StopTicking();
         (this.Rect.AnchoredPosition, Transform.LocalScale) = (Stage, Vector3.Zero);
-        layout.SwitchLayout(2);
+        layout.SwitchLayout((int)Look.Granted);
         (Bg.Alpha, ScaleImage.Alpha, Timer.FillAmount) = (bg_alpha, 0, 0);
         await this.After(Wait.NextFrame);
         if (!await new Sequence(Owner).Then(Transform.ScaleTo(1, Seconds)).Wait(0.3f).InRealTime())

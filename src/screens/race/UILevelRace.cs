@@ -9,8 +9,16 @@ public partial class UILevelRace : UIAnimationRoot
     public UILevelRace_Item[] RaceItems = [];
     public Label Text_Timer = null!;
 
-    /// <summary>Layout 1 is the end page.</summary>
+    /// <summary>One <see cref="Page"/> each.</summary>
     public UILayout Layout_Page = null!;
+
+    private enum Page
+    {
+        /// <summary>The time left.</summary>
+        Running,
+        Ended,
+    }
+
     public SceneObject LockPage = null!;
     public SettingNode_LeveRace Race = null!;
 
@@ -50,7 +58,7 @@ public partial class UILevelRace : UIAnimationRoot
         if (!IsPlaying.isActive)
             return;
         UILevelRace_Item.UpdateAll(RaceItems, Race, LevelGoal);
-        Layout_Page.SwitchLayout(Race.IsRaceEnd ? 1 : 0);
+        Layout_Page.SwitchLayout((int)(Race.IsRaceEnd ? Page.Ended : Page.Running));
     }
 
     public void OnRaceStart(bool isAd)

@@ -40,7 +40,6 @@ public partial class UIGameWin
         SceneObject multiplier = Multiplier();
         SceneObject next = Kit.Box(600, 260, Kit.Button("Next", Palette.Green, OnNoThanks, "Play", 600, 190).Pulsing());
 
-        // The last layout is the calendar's, which the screen leaves as it finds it.
         return Kit.Column(
                 16,
                 cleared,
@@ -55,6 +54,7 @@ public partial class UIGameWin
                 multiplier,
                 next
             )
+            // One per Layout, in its order.
             .Layouts(
                 out layout,
                 [cleared, smallParty, partsOfNormalLevel, task, multiplier],
@@ -63,7 +63,7 @@ public partial class UIGameWin
                 [challenge, medal, multiplier],
                 [daily, calendar, multiplier]
             )
-            .Set<UILayout>(layouts => layouts.SwitchLayout(layouts.layoutDatas.Count - 1));
+            .Set<UILayout>(layouts => layouts.SwitchLayout((int)Layout.Calendar));
     }
 
     private SceneObject TaskPanel()

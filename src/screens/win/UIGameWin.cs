@@ -1,10 +1,18 @@
 /// <summary>The plain HUD's win screen for normal, calendar and challenge levels.</summary>
 public partial class UIGameWin : LevelWinScreen
 {
-    private const int FullLayout = 0;
-    private const int CoinsOnlyLayout = 1;
-    private const int TaskLayout = 2;
-    private const int ChallengeLayout = 3;
+    /// <summary>The screen's layouts, in the order its template builds them.</summary>
+    private enum Layout
+    {
+        /// <summary>Coins, the level task and the coin multiplier.</summary>
+        Full,
+        CoinsOnly,
+        Task,
+        Challenge,
+
+        /// <summary>The calendar's, which the screen shows as it finds it.</summary>
+        Calendar,
+    }
 
     public UILayout layout = null!;
 
@@ -20,11 +28,11 @@ public partial class UIGameWin : LevelWinScreen
 
         if (LevelSetting.Type == LevelType.Challenge)
         {
-            layout.SwitchLayout(ChallengeLayout);
+            layout.SwitchLayout((int)Layout.Challenge);
         }
         else if (LevelSetting.Type == LevelType.Normal)
         {
-            layout.SwitchLayout(LayoutAfter(LevelSetting.GetLevelLastId(LevelType.Normal)));
+            layout.SwitchLayout((int)LayoutAfter(LevelSetting.GetLevelLastId(LevelType.Normal)));
             SetUpTask();
         }
         UIManager.instance.MatchWidthOrHeight = 1;
@@ -53,11 +61,11 @@ public partial class UIGameWin : LevelWinScreen
         UIManager.instance.MatchWidthOrHeight = 0;
     }
 
-    private static int LayoutAfter(int normalLevel)
+    private static Layout LayoutAfter(int normalLevel)
     {
         var table = DataTables.I.Get<Level>();
         if (normalLevel < table.task_begin)
-            return CoinsOnlyLayout;
-        return normalLevel < table.muti_reward_begin ? TaskLayout : FullLayout;
+            return Layout.CoinsOnly;
+        return normalLevel < table.muti_reward_begin ? Layout.Task : Layout.Full;
     }
 }
