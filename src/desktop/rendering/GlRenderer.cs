@@ -20,12 +20,6 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     // While a hold's picture is taken, what stands for the display.
     private RenderTexture? displayInto;
 
-    // Where the display lay in the window when a frame was last shown in it, if the window has not changed since.
-    private Letterbox? shownAt;
-
-    // Whether the window left the last picture on show in place of the frame before.
-    private bool keptLast;
-
     public GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -124,19 +118,17 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     }
 
     /// <summary>
-    /// Draws the scene and the canvas into the window. But where the frame asks for it (see
-    /// <see cref="Drawing.ShowsLastPicture"/>), the frame before was shown, and the window has not changed since, it
-    /// leaves the window as it is and only readies the next frame: it takes the hold's picture that the canvas asks
-    /// for, which the next then only lays on, or else sends the scene's meshes ahead. The work of a frame that has taken
-    /// its time, such as one that makes a level, is so shared with the next. <paramref name="mayKeepLast"/> false always
-    /// draws.
+    /// Draws the scene and the canvas into the window. But where the frame leaves the last picture on the display (see
+    /// <see cref="Presentation.KeepsLastPicture"/>), it leaves the window as it is and only readies the next frame: it
+    /// takes the hold's picture that the canvas asks for, which the next then only lays on, or else sends the scene's
+    /// meshes ahead. The work of a frame that has taken its time, such as one that makes a level, is so shared with the
+    /// next. <paramref name="mayKeepLast"/> false always draws.
     /// </summary>
     internal void DrawFrame(bool mayKeepLast = true)
     {
         resources.Sweep();
         DrawCalls = 0;
-        // Never two frames running, so that a level made in every frame cannot freeze the display.
-        KeepsLastPicture = mayKeepLast && Drawing.ShowsLastPicture && shownAt == Picture && !keptLast;
+        KeepsLastPicture = mayKeepLast && Presentation.KeepsLastPicture;
         DrawList scene = Drawing.Build();
         CanvasDrawList canvas = CanvasDrawList.Current;
         CopyNewPictures(canvas);
@@ -168,14 +160,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     /// <summary>Told by the window whether it showed the frame last drawn, or left the picture before on show.</summary>
     internal void Presented(bool isShown)
     {
-        if (isShown)
-            shownAt = Picture;
-        keptLast = !isShown;
+        Presentation.Presented(isShown);
         KeepsLastPicture = false;
     }
-
-    /// <summary>Told when the window has changed, so that whatever it shows now is no picture to keep.</summary>
-    internal void ForgetShown() => shownAt = null;
 
     /// <summary>
     /// Picks out the pictures that the canvas shows once, pixel for pixel and unchanged, and that nothing else reads. A

@@ -93,7 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
                 or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     IsMinimised = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
-                    Renderer.ForgetShown();
+                    Presentation.WindowChanged();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Runtime.SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -182,7 +182,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(window, &width, &height);
         pixelsAcross = new Vector2(width, height);
         Renderer.Picture = Letterbox.Within(width, height);
-        Renderer.ForgetShown();
+        Presentation.WindowChanged();
         Display.Resize(Renderer.Picture.Width, Renderer.Picture.Height);
     }
 }

@@ -85,7 +85,7 @@ public sealed class CanvasDrawList
     public void TookBackdrop()
     {
         if (hold != 0)
-            HeldBackdrop.Took(hold);
+            Presentation.TookHeldPicture(hold);
     }
 
     internal void Clear()

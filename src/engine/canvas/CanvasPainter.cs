@@ -53,7 +53,7 @@ internal static class CanvasPainter
         // and leaves out what of the group still barely shows, which shows from the next frame. Only what lies behind
         // may hide graphics or the scene there, as the picture must hold all that the group does not cover.
         GraphicOrder.Hold? hold = list.CoversScene ? null : held;
-        RenderTexture? backdrop = hold is { } under ? HeldBackdrop.Of(under.Number) : null;
+        RenderTexture? backdrop = hold is { } under ? Presentation.HeldPictureOf(under.Number) : null;
         if (backdrop is not null)
             entries = entries[hold!.Value.Behind..];
         GraphicOrder.Hold? taking = backdrop is null ? hold : null;
@@ -83,7 +83,7 @@ internal static class CanvasPainter
         for (int i = 0; i < shown.Length; i++)
         {
             if (i == taking?.Behind)
-                list.TakeBackdrop(taking.Value.Number, HeldBackdrop.ToTake());
+                list.TakeBackdrop(taking.Value.Number, Presentation.HeldPictureToTake());
             if (Meshes[i] is { } mesh && !IsHidden(i, shown[i]))
                 Append(
                     shown[i],
@@ -95,7 +95,7 @@ internal static class CanvasPainter
                 );
         }
         if (shown.Length == taking?.Behind)
-            list.TakeBackdrop(taking.Value.Number, HeldBackdrop.ToTake());
+            list.TakeBackdrop(taking.Value.Number, Presentation.HeldPictureToTake());
         ScreenBox? largest = null;
         foreach ((_, ScreenBox box) in Solids)
         {

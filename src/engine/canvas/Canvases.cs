@@ -52,7 +52,6 @@ public static class Canvases
         Order.Clear();
         CanvasDrawList.Current.Clear();
         RasterCache.Clear();
-        HeldBackdrop.Reset();
         PointerRouter.Reset();
     }
 }

@@ -29,8 +29,6 @@ public partial class GameController : GameControllerBase
 
     public override void OnReset()
     {
-        // Making the level takes this frame's time, so the display shows the last frame a moment longer.
-        Drawing.ShowLastPictureAgain();
         // Only the tower's countdown runs on from one level into the next.
         if (LevelSetting.Type != LevelType.Mutistory)
             Hud.timeCountdown.Stop();
@@ -42,6 +40,8 @@ public partial class GameController : GameControllerBase
 
     public async Task OnLoadOver()
     {
+        // This frame makes the level, and the home screen then fades in over it.
+        Presentation.BeginChange(ComingIn);
         Hud.UpdateInfo();
         manager.BuildSpline();
         SendLoadingOver();
@@ -174,7 +174,7 @@ public partial class GameController : GameControllerBase
     /// </summary>
     private async Task ChooseSkinOfferAhead()
     {
-        await this.After(Wait.Seconds(ComingIn));
+        await this.After(Wait.Until(static () => !Presentation.IsChanging));
         UISkinPopUp.ChooseAhead();
     }
 

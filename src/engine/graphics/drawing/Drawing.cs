@@ -34,15 +34,6 @@ public static class Drawing
     public static IGraphicsDevice? Device { get; set; }
 
     /// <summary>
-    /// Whether this frame leaves the last frame's picture on the display. A frame whose work, such as making a level, has
-    /// taken its time asks for it: a host that shows frames then only readies the next, which draws in full.
-    /// </summary>
-    public static bool ShowsLastPicture { get; private set; }
-
-    /// <summary>Has this frame leave the last picture on the display (see <see cref="ShowsLastPicture"/>).</summary>
-    public static void ShowLastPictureAgain() => ShowsLastPicture = true;
-
-    /// <summary>
     /// The draws of the frame that has just run, valid until the next call. Only a host that shows the frame asks for it.
     /// Cameras that draw to the display are left out while the canvas covers them.
     /// </summary>
@@ -124,14 +115,14 @@ public static class Drawing
 
     internal static void BeginFrame()
     {
-        ShowsLastPicture = false;
+        Presentation.BeginFrame();
         IndirectDraws.Clear();
         DebugLines.Expire();
     }
 
     internal static void Reset()
     {
-        ShowsLastPicture = false;
+        Presentation.Reset();
         List.Clear();
         IndirectDraws.Clear();
         DebugLines.Reset();
