@@ -43,10 +43,14 @@ public abstract class GameDataTest : FrameworkTest
     }
 
     /// <summary>Quits, changes one stored value as an editor would, and starts again.</summary>
-    protected void RestartWithStored(string file, string key, string json)
+    protected void RestartWithStored(string file, string key, string json) => RestartWithStored((file, key, json));
+
+    /// <summary>Quits, changes stored values as an editor would, and starts again.</summary>
+    protected void RestartWithStored(params (string File, string Key, string Json)[] values)
     {
         RestartFramework();
-        SaveFile.Open(file).Set(key, System.Text.Json.Nodes.JsonNode.Parse(json));
+        foreach (var (file, key, json) in values)
+            SaveFile.Open(file).Set(key, System.Text.Json.Nodes.JsonNode.Parse(json));
         LoadGameData();
     }
 

@@ -13,11 +13,16 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0, Func<int, bool>? isValid = null) =>
         File.Get(key, fallback, isValid);
 
+    /// <summary>A whole number of any size, stored as an integer is: one that an int once held reads the same.</summary>
+    public static long GetNumber(string key, long fallback = 0) => File.Get(key, fallback);
+
     public static float GetFloat(string key, float fallback = 0f) => File.Get(key, fallback, float.IsFinite);
 
     public static string GetString(string key, string fallback = "") => File.Get(key, fallback);
 
     public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetNumber(string key, long value) => Set(key, value);
 
     public static void SetFloat(string key, float value) => Set(key, value);
 

@@ -9,7 +9,7 @@ public class DateHelper
     public static DateHelper I = null!;
 
     /// <summary>Unix seconds.</summary>
-    public int first_login_time;
+    public long first_login_time;
 
     public static void CreateInstance()
     {
@@ -21,13 +21,13 @@ public class DateHelper
 
     public void Init()
     {
-        first_login_time = StoreTools.GetInt(FirstLoginKey, first_login_time);
+        first_login_time = Preferences.GetNumber(FirstLoginKey, first_login_time);
         if (first_login_time != 0)
             return;
         first_login_time = TimeTools.TimeStampSnd();
-        StoreTools.SetInt(FirstLoginKey, first_login_time);
+        Preferences.SetNumber(FirstLoginKey, first_login_time);
     }
 
     /// <summary>Whole days since the first start, so 0 on the first day.</summary>
-    public int GetDayNumber() => (TimeTools.TimeStampSnd() - first_login_time) / TimeTools.SecondInDay;
+    public int GetDayNumber() => (int)((TimeTools.TimeStampSnd() - first_login_time) / TimeTools.SecondInDay);
 }

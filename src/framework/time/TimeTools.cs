@@ -38,14 +38,18 @@ public static class TimeTools
 
     private static long TicksSinceStart => (Clock.UtcNow - utcStart).Ticks;
 
-    public static int TimeStampSnd() => (int)(TicksSinceStart / TimeSpan.TicksPerSecond);
+    /// <summary>Whole seconds since 1970, in 64 bits: 32 would run out in January 2038.</summary>
+    public static long TimeStampSnd() => TicksSinceStart / TimeSpan.TicksPerSecond;
 
-    public static int TimeStampMin() => (int)(TicksSinceStart / TimeSpan.TicksPerMinute);
+    public static long TimeStampMin() => TicksSinceStart / TimeSpan.TicksPerMinute;
 
     public static ulong TimeStampMilliseconds() => (ulong)(TicksSinceStart / TimeSpan.TicksPerMillisecond);
 
+    /// <summary>A span between two times as an int, held at the ends of its range rather than wrapped.</summary>
+    public static int Span(long seconds) => (int)Math.Clamp(seconds, int.MinValue, int.MaxValue);
+
     /// <summary>Whether strictly more than a day has passed since the Unix time given.</summary>
-    public static bool IsNewDay(int _snd) => (long)TimeStampSnd() - _snd > SecondInDay;
+    public static bool IsNewDay(long _snd) => TimeStampSnd() - _snd > SecondInDay;
 
     /// <summary>The name of a month, 0 being January.</summary>
     public static string MonthInString(int _month, bool isAll = false) => (isAll ? monthDesAll : monthDes)[_month];

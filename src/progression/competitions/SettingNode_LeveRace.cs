@@ -9,7 +9,7 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
     const int PrizePlaces = 3;
 
     /// <summary>When the race began, in Unix seconds; 0 while there is none.</summary>
-    public int StartTimeStamp;
+    public long StartTimeStamp;
 
     /// <summary>Races started so far.</summary>
     public int RaceTimes;
@@ -34,7 +34,7 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
     public int PlayerRank => SortIds.IndexOf(PlayerID);
 
     /// <summary>In seconds; negative after the end.</summary>
-    public int LeftTime => LevelRaceData.RaceDuration - (TimeTools.TimeStampSnd() - StartTimeStamp);
+    public int LeftTime => TimeTools.Span(LevelRaceData.RaceDuration - (TimeTools.TimeStampSnd() - StartTimeStamp));
 
     /// <summary>Also true while there is no race.</summary>
     public bool IsRaceEnd => LeftTime <= 0;
@@ -53,11 +53,11 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
         SortIds = [.. Enumerable.Range(0, SlotCount)];
 
         // A race cannot go on without its field.
-        int start = LoadTime(nameof(StartTimeStamp));
+        long start = LoadTime(nameof(StartTimeStamp));
         bool hasField =
             Racers.IsSound(NameIds, SlotCount, RankNode.CurrentRaceInfo.NameList.Length)
             && Racers.IsSound(BotIds, SlotCount, LevelRaceData.LR_Segment.Length);
-        StartTimeStamp = StoredValue.OrDefault(Key(nameof(StartTimeStamp)), start, hasField || start == 0, 0);
+        StartTimeStamp = StoredValue.OrDefault(Key(nameof(StartTimeStamp)), start, hasField || start == 0, 0L);
         if (!hasField)
             (NameIds, BotIds) = ([0, 1, 2, 3, Racers.Player], [0, 1, 2, 3, Racers.Player]);
 
@@ -105,7 +105,7 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
     /// <summary>Brings the counts and the order up to now.</summary>
     public void CalcLevels()
     {
-        int now = TimeTools.TimeStampSnd();
+        long now = TimeTools.TimeStampSnd();
         for (int slot = 0; slot < SlotCount; slot++)
             LevelCounts[slot] = _CalcLevel(BotIds[slot], now);
         int place = PlayerRank;
@@ -136,12 +136,12 @@ public class SettingNode_LeveRace : GlobalSettingNode, IComparer<int>
         return reward;
     }
 
-    public int _CalcLevel(int botId, int now)
+    public int _CalcLevel(int botId, long now)
     {
         if (botId < 0)
             return LevelCounts[PlayerID];
         int[] segments = LevelRaceData.LR_Segment[botId];
-        int remaining = Math.Clamp(now - StartTimeStamp, 0, LevelRaceData.RaceDuration);
+        int remaining = (int)Math.Clamp(now - StartTimeStamp, 0, LevelRaceData.RaceDuration);
         int levels = 0;
         while (levels < LevelRaceData.LevelGoal && remaining >= segments[levels % SegmentsPerBot])
             remaining -= segments[levels++ % SegmentsPerBot];

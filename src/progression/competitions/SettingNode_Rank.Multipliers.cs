@@ -2,7 +2,7 @@
 public partial class SettingNode_Rank
 {
     /// <summary>When the timed multiplier ends, in Unix seconds.</summary>
-    public int TrophyMultipleTimeStamp;
+    public long TrophyMultipleTimeStamp;
     public bool TrophyMultipleIsPurchased;
 
     public bool IsTrophyMultiple => TrophyMultipleTimeStamp > TimeTools.TimeStampSnd();

@@ -13,11 +13,11 @@ public partial class SettingNode_Rank : GlobalSettingNode, IComparer<int>
     public int LeagueType;
 
     /// <summary>The first start with the league; 0 before it.</summary>
-    public int FirstEnterTime;
+    public long FirstEnterTime;
 
     /// <summary>Weeks finished.</summary>
     public int RaceNumber;
-    public int start_timestamp;
+    public long start_timestamp;
 
     /// <summary>By slot: an index into the tier's names, or -1 for the player.</summary>
     public int[] NameIds = [];
@@ -56,23 +56,23 @@ public partial class SettingNode_Rank : GlobalSettingNode, IComparer<int>
     public League CurrentRaceInfo => RaceInfoArr[ClampLeague(LeagueType)];
 
     /// <summary>Minutes to the end of the week.</summary>
-    public int LeftTime => Math.Clamp(Week - (TimeTools.TimeStampMin() - start_timestamp), 0, Week);
+    public int LeftTime => (int)Math.Clamp(Week - (TimeTools.TimeStampMin() - start_timestamp), 0, Week);
 
     public bool IsRaceUnlock => LevelSetting.GetLevelLastId(LevelType.Normal) >= RaceConfig.TrophyRaceStart;
 
-    public static int FormatMinByDay(int m) => m - m % Day;
+    public static long FormatMinByDay(long m) => m - m % Day;
 
     public override void Read() => Init(TimeTools.TimeStampMin());
 
-    public void Init(int now)
+    public void Init(long now)
     {
         RaceConfig = DataTables.I.Get<LeagueConfig>();
         RaceInfoArr = DataTables.I.GetArray<League>();
         SN_HeadInfo = GlobalSetting.Get<SettingNode_HeadInfo>();
         LeagueType = LoadInRange(nameof(LeagueType), max: RaceInfoArr.Length - 1);
-        FirstEnterTime = LoadInRange(nameof(FirstEnterTime));
+        FirstEnterTime = LoadMinutes(nameof(FirstEnterTime));
         RaceNumber = LoadInRange(nameof(RaceNumber));
-        start_timestamp = LoadInRange(nameof(start_timestamp));
+        start_timestamp = LoadMinutes(nameof(start_timestamp));
         BotTimeOffset = LoadInRange(nameof(BotTimeOffset), max: Week);
         PlayerLevelComplete = LoadArray(nameof(PlayerLevelComplete), DaysInRace);
         PlayerTrophy = LoadInRange(nameof(PlayerTrophy));
@@ -119,15 +119,15 @@ public partial class SettingNode_Rank : GlobalSettingNode, IComparer<int>
     }
 
     /// <summary>Sets the start of the week that holds this UTC midnight.</summary>
-    public void CalcStartTime(int day)
+    public void CalcStartTime(long day)
     {
         // The weekday is the midnight's own, not the local one, which may be a day apart. Day 0 was a Thursday.
-        int sinceMonday = (day + 3 * Day) % Week;
+        int sinceMonday = (int)((day + 3 * Day) % Week);
         start_timestamp = day - sinceMonday;
         BotTimeOffset = RaceNumber <= 0 ? sinceMonday : 0;
     }
 
-    public void StartNewRace(int day)
+    public void StartNewRace(long day)
     {
         var league = CurrentRaceInfo;
         CalcStartTime(day);
@@ -140,7 +140,7 @@ public partial class SettingNode_Rank : GlobalSettingNode, IComparer<int>
     }
 
     /// <summary>Settles the race if its week is over. However many weeks passed, only that one counts.</summary>
-    public void CheckNewRace(int now, int day)
+    public void CheckNewRace(long now, long day)
     {
         if (now < start_timestamp)
             CalcStartTime(day);
@@ -165,7 +165,7 @@ public partial class SettingNode_Rank : GlobalSettingNode, IComparer<int>
     {
         if (LevelSetting.Type is LevelType.Mutistory or LevelType.Country || !IsRaceUnlock)
             return;
-        int now = TimeTools.TimeStampMin();
+        long now = TimeTools.TimeStampMin();
         PlayerLevelComplete[CalcDayInRace(now)]++;
 
         // Ranked before the trophies are added: the win screen shows the climb from here.
@@ -178,16 +178,16 @@ public partial class SettingNode_Rank : GlobalSettingNode, IComparer<int>
         Save();
     }
 
-    public int CalcDayInRace(int now) => Math.Clamp((now - start_timestamp) / Day, 0, DaysInRace - 1);
+    public int CalcDayInRace(long now) => (int)Math.Clamp((now - start_timestamp) / Day, 0, DaysInRace - 1);
 
     /// <summary>Works out every racer's trophies and position at a minute; a negative one means now.</summary>
-    public void CalcTrophy(int now = -1)
+    public void CalcTrophy(long now = -1)
     {
         if (now < 0)
             now = TimeTools.TimeStampMin();
 
         // The bots rest on the last day: only the player's wins still move them.
-        int minutes = Math.Clamp(now - start_timestamp, 0, Week - Day) - BotTimeOffset;
+        int minutes = (int)Math.Clamp(now - start_timestamp, 0, Week - Day) - BotTimeOffset;
         for (int slot = 0; slot < BotTrophy.Length; slot++)
             BotTrophy[slot] = _CalcBotTrophy(BotInfoIds[slot], CalcDayInRace(now), minutes);
         Racers.Sort(BotIds, this);
@@ -246,7 +246,7 @@ public partial class SettingNode_Rank : GlobalSettingNode, IComparer<int>
     {
         if (isPause)
             return;
-        int now = TimeTools.TimeStampMin();
+        long now = TimeTools.TimeStampMin();
         CheckNewRace(now, FormatMinByDay(now));
     }
 }

@@ -22,12 +22,12 @@ public class TimerCountdownNode
     public int time;
 
     /// <summary>When the period began, in Unix seconds.</summary>
-    public int timestamp;
+    public long timestamp;
     public TimerCountdownStatus status;
     public TimerCountdown root = null!;
 
     // What the cached file holds, so that the periodic dump costs nothing while nothing changes.
-    (int, int, TimerCountdownStatus)? written;
+    (int, long, TimerCountdownStatus)? written;
 
     public bool IsRunning => status == TimerCountdownStatus.Loop;
 
@@ -40,7 +40,7 @@ public class TimerCountdownNode
         this.root = root;
         var file = root.DumpSetting;
         time = StoredValue.InRange(TimeKey, file.Get(TimeKey, 0), 0);
-        timestamp = StoredValue.InRange(TimestampKey, file.Get(TimestampKey, 0), 0, max: int.MaxValue);
+        timestamp = StoredValue.Stamp(TimestampKey, file.Get(TimestampKey, 0L));
         status = file.Get(StatusKey, TimerCountdownStatus.Idle);
         bool isSound = Enum.IsDefined(status) && (time > 0 || !IsRunning);
         status = StoredValue.OrDefault(StatusKey, status, isSound, TimerCountdownStatus.Idle);
@@ -109,9 +109,9 @@ public class TimerCountdownNode
     }
 
     /// <summary>Seconds since the period began. A clock set back to before then begins the period anew.</summary>
-    protected int Elapsed()
+    protected long Elapsed()
     {
-        int now = TimeTools.TimeStampSnd();
+        long now = TimeTools.TimeStampSnd();
         timestamp = Math.Min(timestamp, now);
         return now - timestamp;
     }
@@ -119,7 +119,7 @@ public class TimerCountdownNode
     /// <summary>Sets the seconds left from the clock, and tells whether there are any.</summary>
     bool CatchUp()
     {
-        countdown = Math.Max(0, time - Elapsed());
+        countdown = (int)Math.Max(0, time - Elapsed());
         return countdown > 0;
     }
 }

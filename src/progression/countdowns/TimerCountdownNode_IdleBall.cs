@@ -41,13 +41,13 @@ public class TimerCountdownNode_IdleBall : TimerCountdownNode
     {
         var (periods, rest) = Math.DivRem(Elapsed(), time);
         root.isDirty = true;
-        if (periods > 0 && !ExecEnd(periods))
+        if (periods > 0 && !ExecEnd((int)Math.Min(periods, int.MaxValue)))
         {
             status = TimerCountdownStatus.Idle;
             return;
         }
         timestamp += periods * time;
-        countdown = time - rest;
+        countdown = (int)(time - rest);
         status = TimerCountdownStatus.Loop;
         root.AddToUpdate(this);
     }

@@ -56,8 +56,15 @@ public abstract class GlobalSettingNode : IGlobalSetting_DirtyFlag
     protected int LoadInRange(string field, int fallback = 0, int min = 0, int max = StoredValue.LargestCount) =>
         StoredValue.InRange(Key(field), Load(field, fallback), fallback, min, max);
 
-    /// <summary>A Unix time, 0 when none is stored.</summary>
-    protected int LoadTime(string field) => LoadInRange(field, max: int.MaxValue);
+    /// <summary>A Unix time in seconds, 0 when none is stored.</summary>
+    protected long LoadTime(string field) => StoredValue.Stamp(Key(field), Load(field, 0L));
+
+    /// <summary>A time in minutes since 1970, 0 when none is stored.</summary>
+    protected long LoadMinutes(string field)
+    {
+        long minutes = Load(field, 0L);
+        return StoredValue.OrDefault(Key(field), minutes, minutes >= 0, 0L);
+    }
 
     /// <summary>As <see cref="GetOrResize"/>, with every element that is out of range read as 0.</summary>
     protected int[] LoadArray(string field, int len, int min = 0, int max = StoredValue.LargestCount) =>

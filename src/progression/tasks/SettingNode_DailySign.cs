@@ -5,7 +5,7 @@ public class SettingNode_DailySign : GlobalSettingNode
     public int id;
 
     /// <summary>The last claim, in Unix seconds.</summary>
-    public int timestamp;
+    public long timestamp;
     public bool isSigned;
 
     /// <summary>How often the screen may still pop up by itself in this run.</summary>

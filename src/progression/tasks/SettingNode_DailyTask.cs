@@ -5,7 +5,7 @@ public class SettingNode_DailyTask : GlobalSettingNode
     public const int GiftCount = 3;
 
     /// <summary>The UTC midnight that began the task day, in Unix seconds.</summary>
-    public int StartTimeStamp;
+    public long StartTimeStamp;
 
     /// <summary>The day's stars that came from ads.</summary>
     public int StarAddition;
@@ -24,7 +24,7 @@ public class SettingNode_DailyTask : GlobalSettingNode
     public DailyTask DailyTaskData = null!;
 
     /// <summary>Seconds to the next UTC midnight.</summary>
-    public int LeftTime => StartTimeStamp + TimeTools.SecondInDay - TimeTools.TimeStampSnd();
+    public int LeftTime => TimeTools.Span(StartTimeStamp + TimeTools.SecondInDay - TimeTools.TimeStampSnd());
 
     public bool IsUnlock => LevelSetting.GetLevelId(LevelType.Normal) >= DailyTaskData.StartLevel;
 
@@ -37,7 +37,7 @@ public class SettingNode_DailyTask : GlobalSettingNode
 
     static IEnumerable<int> Slots => Enumerable.Range(0, SlotCount);
 
-    public static int FormatSndByDay(int t) => t - t % TimeTools.SecondInDay;
+    public static long FormatSndByDay(long t) => t - t % TimeTools.SecondInDay;
 
     public override void Read()
     {

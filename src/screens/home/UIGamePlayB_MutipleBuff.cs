@@ -146,7 +146,7 @@ public partial class UIGamePlayB_MutipleBuff : UIBase
 
     private void UpdateTime()
     {
-        LeftTime = Rank.TrophyMultipleTimeStamp - TimeTools.TimeStampSnd();
+        LeftTime = TimeTools.Span(Rank.TrophyMultipleTimeStamp - TimeTools.TimeStampSnd());
         int seconds = Math.Max(0, LeftTime);
         if (seconds == timeWritten)
             return;

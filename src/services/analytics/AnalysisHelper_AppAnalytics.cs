@@ -18,7 +18,7 @@ public interface IAppAnalyticsSdk
 /// <summary>The app-analytics back end, which is told of ad revenue and nothing else.</summary>
 public sealed class AnalysisHelper_AppAnalytics(IAppAnalyticsSdk sdk, IMediationSdk? ads) : AnalysisBaseHelper
 {
-    public int first_login_time;
+    public long first_login_time;
     public object? app;
     public bool isInit;
 

@@ -19,7 +19,7 @@ public sealed partial class SdkHelper : Component
     public int BackGroundTimeMax = 900;
 
     /// <summary>Unix seconds at the last pause.</summary>
-    public int BackGroundTime;
+    public long BackGroundTime;
     public bool InterstitialLock = true;
 
     /// <summary>The remote-config key of the A/B test; empty for no test.</summary>

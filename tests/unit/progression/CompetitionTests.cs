@@ -50,7 +50,7 @@ public class CompetitionTests : GameDataTest
     public void APlayerWhoWasCaughtUpWithKeepsThePrizeOverARestartAndGetsItOnce()
     {
         Race.StartRace();
-        int end = Race.StartTimeStamp + Race.LevelRaceData.RaceDuration;
+        long end = Race.StartTimeStamp + Race.LevelRaceData.RaceDuration;
         int[] finalCounts = [.. Race.BotIds[..4].Select(row => Race._CalcLevel(row, end)).OrderDescending()];
         for (int win = 0; win < finalCounts[2]; win++)
             Progression.CountWin();

@@ -14,7 +14,7 @@ public class ComnentSelectTest : Component
 
     /// <summary>Whole minutes since 1970, when this was made.</summary>
     [ShowTimeStamp(60, isLocal: true)]
-    public int Times = TimeTools.TimeStampMin();
+    public long Times = TimeTools.TimeStampMin();
 
     public void _Test_CalcTrophy()
     {

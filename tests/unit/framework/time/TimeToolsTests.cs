@@ -16,7 +16,7 @@ public class TimeToolsTests : EngineTest
     [Fact]
     public void DaysAreCountedFromTheFirstStartEver()
     {
-        int first = TimeTools.TimeStampSnd();
+        long first = TimeTools.TimeStampSnd();
         new DateHelper().Init();
         Host.Now += TimeSpan.FromDays(1);
         RestartEngine();

@@ -1,0 +1,74 @@
+using System.Globalization;
+
+/// <summary>The records and countdowns that follow the wall clock, at the edges where clocks go wrong.</summary>
+public class WallClockTests : GameDataTest
+{
+    const int Day = TimeTools.SecondInDay;
+
+    // The last second that a signed 32-bit count of seconds since 1970 holds is 03:14:07 UTC on this day.
+    const string Before2038 = "2038-01-19T03:10:00Z";
+
+    const string Shared = "GlobalSetting.es";
+
+    static SettingNode_DailyTask Daily => Record<SettingNode_DailyTask>();
+    static SettingNode_DailySign SignIn => Record<SettingNode_DailySign>();
+    static SettingNode_Rank Rank => Record<SettingNode_Rank>();
+    static TimerCountdownNode Power => TimerCountdown.I.GetNode("Power");
+
+    /// <summary>What a build that kept seconds in 32 bits wrote for that time.</summary>
+    static int As32Bits(string time) => unchecked((int)At(time).ToUnixTimeSeconds());
+
+    [Fact]
+    public void ASignInALeagueWeekAndAnEnergyRefillGoOnPastTheEndOf32BitSeconds()
+    {
+        InstallAt("2038-01-18T09:00:00Z");
+        ReachLevel(Rank.RaceConfig.TrophyRaceStart);
+        SignIn.Step(7);
+        RestartAt(At(Before2038));
+        GameHelper.UsePower();
+        TimerCountdown.I.Begin("Power", 600);
+
+        RestartAt(At("2038-01-19T03:15:00Z"));
+        Assert.Equal((true, 0, TimerCountdownStatus.Loop), (SignIn.isSigned, GameDefine.PlayerPower, Power.status));
+        Assert.Equal(300, Power.countdown);
+
+        RestartAt(At("2038-01-19T09:00:01Z"));
+        Assert.Equal((false, 1, TimerCountdownStatus.Over), (SignIn.isSigned, GameDefine.PlayerPower, Power.status));
+        SignIn.Step(7);
+        Progression.CountWin();
+
+        RestartAt(At("2038-01-20T09:00:00Z"));
+        Assert.Equal((true, 2), (SignIn.isSigned, SignIn.id));
+        RestartAt(At("2038-01-25T00:00:00Z"));
+        Assert.False(SignIn.isSigned);
+        Assert.Equal((1, true), (Rank.RaceNumber, Rank.IsEnded));
+        Assert.Equal(At("2038-01-25T00:00:00Z").ToUnixTimeSeconds() / 60, Rank.start_timestamp);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void StampsThatA32BitBuildStoredAfter2038ReadAsTheTimesTheyMeant()
+    {
+        InstallAt("2038-01-21T09:00:00Z");
+        ReachLevel(Daily.DailyTaskData.StartLevel);
+        Daily.UpdateAllTask(new LevelTally(4));
+        int[] counts = [.. Daily.TaskCounts];
+        GameHelper.UsePower();
+        TimerCountdown.I.Begin("Power", 600);
+        Host.Now = At("2038-01-21T09:05:00Z");
+        int now = As32Bits("2038-01-21T09:05:00Z");
+
+        RestartWithStored(
+            (TimerCountdown.DumpFile, "Power_timestamp", Json(now - 300)),
+            (Shared, "SettingNode_DailySign_timestamp", Json(now - 3600)),
+            (Shared, "SettingNode_DailyTask_StartTimeStamp", Json(now - now % Day))
+        );
+
+        Assert.Equal((300, true), (Power.countdown, SignIn.isSigned));
+        Assert.Equal(counts, Daily.TaskCounts);
+        Assert.InRange(Daily.LeftTime, 1, 2 * Day);
+        Assert.Empty(Warnings);
+    }
+
+    static string Json(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
