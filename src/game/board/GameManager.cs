@@ -153,11 +153,15 @@ public partial class GameManager : Component
             status = Status.Win;
             TarnNotifyMsgHelper.Send_GameCmd_Win();
         }
-        else if (MoveCount <= 0 && !allGroups.Exists(group => group.status == MoveGroup.MoveStatus.Move))
+        else if (MoveCount <= 0 && !allGroups.Exists(IsUnderWay))
         {
             MoveOutOver();
         }
     }
+
+    /// <summary>A group that rolls, or that the drone has lifted and not yet set down, may still win the level.</summary>
+    static bool IsUnderWay(MoveGroup group) =>
+        group.status == MoveGroup.MoveStatus.Move || group.PropID == PropItemID.Prop_UAV && !group.isArrive;
 
     public void MoveOutOver() => Fail("MoveOut");
 
