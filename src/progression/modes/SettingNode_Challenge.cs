@@ -41,11 +41,12 @@ public class SettingNode_Challenge : GlobalSettingNode
     /// <summary>Unlocks what the player has reached, and tells whether there is a new challenge to offer.</summary>
     public bool CheckStatus(out int id)
     {
-        int before = UnlockLastId;
+        // The first row unlocked is new too, though the highest unlocked row reads 0 before it as after.
+        int before = HighestUnlocked();
         if (UnlockReached())
             SaveAndTell();
         id = UnlockLastId;
-        return id > before;
+        return HighestUnlocked() > before;
     }
 
     /// <summary>Unlocks every challenge of one category, whatever the player's level.</summary>
@@ -97,9 +98,12 @@ public class SettingNode_Challenge : GlobalSettingNode
             if (reached >= ConfigData[row].unlock_level)
                 isAnyOpened |= Unlock(row);
         }
-        UnlockLastId = Math.Max(0, TaskStatus.LastIndexOfAnyExcept(ChallengeStatus.Locked));
+        UnlockLastId = Math.Max(0, HighestUnlocked());
         return isAnyOpened;
     }
+
+    /// <summary>The highest row that is not locked; -1 when all are.</summary>
+    int HighestUnlocked() => TaskStatus.LastIndexOfAnyExcept(ChallengeStatus.Locked);
 
     bool Unlock(int row)
     {
