@@ -35,6 +35,7 @@ public partial class UIGamePlayB_MutipleBuff
         // While the badge is shown in the middle, the road sinks behind a dim, so that its own tags do not crowd it.
         SceneObject dim = Kit.Box(2400, 4000)
             .With(new Image { Color = Palette.Dim, CatchesPointer = false })
+            .With(new Dimming())
             .With(new CanvasGroup { Alpha = 0, CatchesPointer = false })
             .Hidden();
         CanvasGroup dimFade = dim.Get<CanvasGroup>()!;
@@ -85,6 +86,7 @@ public partial class UIGamePlayB_MutipleBuff
                 Kit.Text("Tap to continue", 48).Colored(Palette.Gold.Light).At(0, -520).Pulsing()
             )
             .With(new Image { Color = Palette.Dim })
+            .With(new Dimming())
             .With(new CanvasGroup());
         SceneObject layer = Kit.Layer(stage, Kit.Box(0, 0, Badge(400).PoppingIn()).Bind(out BuyOverLogo));
         BuyOverOther = layer.LerpGroup().With(stage.LerpAlpha().Eased(Curve.Straight((0, 1), (1, 0))));

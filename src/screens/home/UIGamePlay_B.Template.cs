@@ -10,11 +10,14 @@ public partial class UIGamePlay_B
 
     private SceneObject Pieces()
     {
-        SceneObject task = Kit.TaskCard(out DailyTaskTipButtonGame, LevelTask.ParkBall)
-            .Pin(Align.TopLeft, Kit.Margin, SecondRow - 6);
+        SceneObject task = Kit.TaskCard(out DailyTaskTipButtonGame, LevelTask.ParkBall);
         SceneObject back = Command("BTN_Back", Kit.IconButton("Home", Palette.Red, null, size: 124))
             .Pin(Align.TopLeft, 180, 40);
-        return Kit.Layer(LevelLayer(1700, [task], [back], []), HomeLayer(), PauseLayer("Home", "Home"));
+        return Kit.Layer(
+            LevelLayer(LeftSlot, [], [back], [], besideMoves: task),
+            HomeLayer(),
+            PauseLayer("Home", "Home")
+        );
     }
 
     private SceneObject HomeLayer()

@@ -24,20 +24,27 @@ public partial class UIGamePlay
     protected SceneObject SettingsButton(float size) =>
         Command("BTN_Setting", Kit.IconButton("Settings", Palette.Blue, null, size: size));
 
-    /// <summary>The button of an offer that plays a video, in its place to the right of the prop bar.</summary>
+    /// <summary>The place of the prop bar's side slot on the left, from the top left of the canvas.</summary>
+    protected static Vector2 LeftSlot => new(540 - UIPropManager.SideSlot, 960 + UIPropManager.RowDepth);
+
+    /// <summary>The button of an offer that plays a video, in the prop bar's side slot on the right.</summary>
     protected virtual SceneObject VideoButton(string text, string icon) =>
-        Kit.AdButton(text, null, 270, 124).Pin(Align.TopRight, Kit.Margin, BottomRow);
+        Kit.IconButton(icon, Palette.Orange, null, text, 176)
+            .Holding(Kit.Icon("Video", 72).Pin(Align.TopRight, -14, -28))
+            .At(UIPropManager.SideSlot, -UIPropManager.RowDepth);
 
     /// <summary>What is shown around the board, each piece in the slides of the types of level that need it.</summary>
-    /// <param name="shelf">The height, from the top, at which the offer of free props waits.</param>
+    /// <param name="shelf">Where the offer of free props waits, from the top left of the canvas.</param>
     /// <param name="everyLevel">Further pieces of the top bar.</param>
     /// <param name="normalTop">Further pieces of the top bar on normal levels.</param>
     /// <param name="normalBottom">Pieces beside the prop bar on normal levels.</param>
+    /// <param name="besideMoves">A card that stands to the right of the moves, the two in the middle together.</param>
     protected SceneObject LevelLayer(
-        float shelf,
+        Vector2 shelf,
         SceneObject[] everyLevel,
         SceneObject[] normalTop,
-        SceneObject[] normalBottom
+        SceneObject[] normalBottom,
+        SceneObject? besideMoves = null
     )
     {
         SceneObject layer = Kit.Layer().Named("Level");
@@ -64,7 +71,8 @@ public partial class UIGamePlay
             [
                 Command("BTN_Pause", Kit.IconButton("Pause", Palette.Blue, null, size: 124)).Pin(Align.TopLeft, 40, 40),
                 Kit.CoinCounter(out moneyBar, 260).Pin(Align.TopRight, 40, 62),
-                MovesPlate().Pin(Align.Top, 0, SecondRow),
+                Kit.Row(20, [MovesPlate(), .. besideMoves is null ? [] : new[] { besideMoves }])
+                    .Pin(Align.Top, 0, SecondRow),
                 .. everyLevel,
             ]
         );
@@ -114,6 +122,7 @@ public partial class UIGamePlay
             )
             .Named("Pause")
             .With(new Image { Color = Palette.Dim })
+            .With(new Dimming())
             .With(pauseUi = new CanvasGroup());
 
     private SceneObject MovesPlate()

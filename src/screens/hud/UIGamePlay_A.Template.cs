@@ -34,7 +34,10 @@ public partial class UIGamePlay_A
             Place(Feature.Lands, Align.TopRight, 0, BottomRow),
         ];
         SceneObject settings = SettingsButton(124).Pin(Align.TopLeft, 180, 40);
-        return Kit.Layer(LevelLayer(1548, [], [settings, shop, .. top], bottom), PauseLayer("Restart", "Replay"))
+        return Kit.Layer(
+                LevelLayer(new(110, 1548), [], [settings, shop, .. top], bottom),
+                PauseLayer("Restart", "Replay")
+            )
             .Layouts(out buttonLayout, [], [.. top, .. bottom]);
     }
 }

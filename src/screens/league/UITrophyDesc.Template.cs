@@ -22,6 +22,7 @@ public partial class UITrophyDesc
                     )
             )
             .With(new Image { Color = Palette.Dim })
+            .With(new Dimming())
             .Hidden();
 
     private static SceneObject Rung(int tier, Vector2 place) =>

@@ -1,13 +1,22 @@
 public partial class UIPropManager
 {
-    /// <param name="shelf">The height, from the top, at which the offer of free props waits.</param>
-    public static SceneObject Build(float shelf) =>
+    /// <summary>How far below the middle of the canvas the buttons stand.</summary>
+    public const float RowDepth = 742;
+
+    /// <summary>
+    /// How far from the middle the places on either side of the buttons lie: the offer of free props waits in the left
+    /// one, and the offer of the moment that plays a video stands in the right one, so the buttons stay in the middle.
+    /// </summary>
+    public const float SideSlot = 330;
+
+    /// <param name="shelf">Where the offer of free props waits, from the top left of the canvas.</param>
+    public static SceneObject Build(Vector2 shelf) =>
         Kit.Widget<UIPropManager>(bar =>
         {
             SceneObject[] buttons =
             [
-                UIPropButton.Build(PropItemID.Prop_UAV, "Drone", Palette.Blue).At(-108, -742),
-                UIPropButton.Build(PropItemID.Prop_Phase, "Phase", Palette.Violet).At(108, -742),
+                UIPropButton.Build(PropItemID.Prop_UAV, "Drone", Palette.Blue).At(-108, -RowDepth),
+                UIPropButton.Build(PropItemID.Prop_Phase, "Phase", Palette.Violet).At(108, -RowDepth),
             ];
             SceneObject[] descriptions =
             [

@@ -1,12 +1,12 @@
 public partial class UIPropReward
 {
     /// <summary>The offer and its dim. It is drawn at the size it arrives in, and waits at about a quarter of that.</summary>
-    public static SceneObject Build(out UIPropReward reward, float shelf)
+    public static SceneObject Build(out UIPropReward reward, Vector2 shelf)
     {
         SceneObject button = Kit.Widget(out reward, offer => offer.Pieces()).Named("PropReward");
-        (button.Rect.Anchor, button.Rect.AnchoredPosition) = (new Vector2(0, 1), new Vector2(110, -shelf));
+        (button.Rect.Anchor, button.Rect.AnchoredPosition) = (new Vector2(0, 1), new Vector2(shelf.X, -shelf.Y));
         reward.Bg = new Image { Color = Palette.Dim.WithAlpha(0.6f), CatchesPointer = false };
-        return Kit.Layer(Kit.Box(0, 0).Fill(-600).With(reward.Bg), button);
+        return Kit.Layer(Kit.Box(0, 0).Fill(-600).With(reward.Bg).With(new Dimming()), button);
     }
 
     private SceneObject Pieces()

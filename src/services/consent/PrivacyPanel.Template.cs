@@ -5,7 +5,7 @@ public sealed partial class PrivacyPanel
         var panel = new PrivacyPanel { gameDataInstance = consent };
 
         // Darker than a dialog's, since the first start has the tutorial's own ribbon right behind it.
-        SceneObject dim = Kit.Layer().With(new Image { Color = Palette.Dim, Alpha = 0.95f });
+        SceneObject dim = Kit.Layer().With(new Image { Color = Palette.Dim, Alpha = 0.95f }).With(new Dimming());
         SceneObject[] pages = [panel.Intro(), panel.Explanation(), panel.Settings(), panel.Warning(), panel.Reminder()];
         panel.bg_trans = dim.Transform;
         panel.allPanelTransList = [.. pages.Select(page => page.Hidden().Transform)];

@@ -42,7 +42,8 @@ public static partial class Kit
     /// <summary>Freely placed content that pops in over a dim.</summary>
     public static SceneObject Overlay<T>(Func<T, SceneObject[]> content)
         where T : UIRoot, new() =>
-        Screen(Layer().With(new Image { Color = Palette.Dim }), content, OverlayFromScale).With(new BlursBoard());
+        Screen(Layer().With(new Image { Color = Palette.Dim }).With(new Dimming()), content, OverlayFromScale)
+            .With(new BlursBoard());
 
     /// <summary>The scale that an overlay, and so a dialog, grows from as it opens.</summary>
     public const float OverlayFromScale = 0.7f;

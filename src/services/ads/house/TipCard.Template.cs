@@ -8,7 +8,7 @@ public sealed partial class TipCard
             out TipCard built,
             card =>
                 Kit.Layer(
-                        Kit.Layer().With(new Image { Color = Palette.Dim }),
+                        Kit.Layer().With(new Image { Color = Palette.Dim }).With(new Dimming()),
                         Kit.Window(
                                 Kit.Text("Top tip", 76),
                                 Palette.Orange,

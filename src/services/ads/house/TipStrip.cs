@@ -11,7 +11,11 @@ public sealed class TipStrip : Component
         .. Tip.All.Select(tip => $"Tip: {char.ToLowerInvariant(tip.Text[0])}{tip.Text[1..]}"),
     ];
 
+    static readonly Color Face = Palette.Ink;
+    static readonly Color Words = Palette.Violet.Light;
+
     Label line = null!;
+    Image face = null!;
     float age;
 
     public static TipStrip Build()
@@ -19,8 +23,8 @@ public sealed class TipStrip : Component
         Kit.Widget(
             out TipStrip built,
             strip =>
-                Kit.Box(1080, Kit.BannerHeight, Kit.Text(out strip.line, Lines[0], 38).Ink(Palette.Violet.Light))
-                    .With(new Image { Color = Palette.Ink })
+                Kit.Box(1080, Kit.BannerHeight, Kit.Text(out strip.line, Lines[0], 38).Ink(Words))
+                    .With(strip.face = new Image { Color = Face })
                     .SlidingIn(0, -Kit.BannerHeight)
                     .Hidden()
         );
@@ -32,6 +36,11 @@ public sealed class TipStrip : Component
         age = (age + Clock.RealDelta) % (SecondsPerTip * Lines.Length);
         float shown = age % SecondsPerTip;
         line.Text = Lines[(int)(age / SecondsPerTip)];
-        line.Alpha = Math.Min(1, Math.Min(shown, SecondsPerTip - shown) / FadeSeconds);
+        float dim = Dimming.Shown;
+        face.Color = Dimming.Under(Face, dim);
+        line.Color = Dimming.Under(Words, dim) with
+        {
+            A = Math.Min(1, Math.Min(shown, SecondsPerTip - shown) / FadeSeconds),
+        };
     }
 }
