@@ -98,7 +98,11 @@ public partial class UIPropManager : Component
     {
         if (data.Cmd != StringDefine.UICmd_GameUI_Show_Over)
             return;
-        if (LevelSetting.GetLevelId(LevelType.Normal) + 1 != DataTables.I.Get<GameConfig>().show_all_button_level)
+        // They belong to the normal level that brings the props, not to the floors and days played beside it.
+        if (
+            LevelSetting.Type != LevelType.Normal
+            || LevelSetting.GetLevelId(LevelType.Normal) + 1 != DataTables.I.Get<GameConfig>().show_all_button_level
+        )
             return;
         ShowPropDesc();
         this.DelayToDo(DescriptionSeconds, HidePropDesc);
