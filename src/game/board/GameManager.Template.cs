@@ -16,6 +16,7 @@ public partial class GameManager
             SceneObject floor = root.AddChild("Floor");
             floor.Layer = BoardLayers.Ground;
             floor.Add(new BoxCollider { Size = new(120, 4, 120), Center = new(0, -2, 0) });
+            root.Add(new Jolt { Seconds = 0.35f, Hertz = 14 });
 
             PropManager props = root.AddChild("Props").Add<PropManager>();
             PropLogic_UAV.Create(props.Transform);

@@ -26,6 +26,7 @@ public class GameResLoader : Component, IResFlowLoaderCallback
         loader = new ResFlowLoader(this);
         loader.Add("Effect/Fx_HoleIn", EffectsPerKind, EffectsPerFrame, _isInPool: true, effectRoot);
         loader.Add("Effect/Fx_Phase", EffectsPerKind, EffectsPerFrame, _isInPool: true, effectRoot);
+        loader.Add("Effect/Fx_Hit", EffectsPerKind, EffectsPerFrame, _isInPool: true, effectRoot);
         loader.Begin();
     }
 

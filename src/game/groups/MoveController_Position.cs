@@ -64,8 +64,12 @@ public class MoveController_Position : MoveController, ITriggerListener, ICollis
             return;
         if (other.FindAbove<MoveController>() is { } ball)
         {
+            // Knocking a group loose costs the ball half its speed. Balls that are loose already, as both sides of
+            // a crash are, bounce off one another freely: halved at every touch, they would stop dead.
+            bool knocksLoose = ball.root.status is MoveGroup.MoveStatus.Idle or MoveGroup.MoveStatus.Move;
             ball.root.Free((ball.Transform.Position - Transform.Position).Unit * 0.1f);
-            rigidbody.Velocity *= 0.5f;
+            if (knocksLoose)
+                rigidbody.Velocity *= 0.5f;
         }
         PlayHitSound();
     }

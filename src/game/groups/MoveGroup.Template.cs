@@ -69,8 +69,9 @@ public partial class MoveGroup
                     new RigidBody
                     {
                         IsKinematic = true,
-                        Drag = 0.35f,
-                        AngularDrag = 0.35f,
+                        // Little drag, so that balls knocked loose tumble on until the fail screen covers them.
+                        Drag = 0.05f,
+                        AngularDrag = 0.05f,
                         Bounce = 0.35f,
                     }
                 ),

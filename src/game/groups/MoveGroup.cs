@@ -57,6 +57,9 @@ public partial class MoveGroup : Component
     public bool CanFreeOnMoving => status == MoveStatus.Move;
     public Vector3 MoverForward => controllers[0].Transform.Forward;
 
+    /// <summary>Where the leading ball of the run is.</summary>
+    public Vector3 MoverPosition => Leader.Transform.Position;
+
     public float MoveDir
     {
         get => Leader.dir;
@@ -167,11 +170,23 @@ public partial class MoveGroup : Component
         MoveController? struck = collider.FindAbove<MoveController>();
         if (struck is not null)
             BackToTouch(_in, struck);
-        Crash(struck, collider.Transform.Position - _in.Transform.Position);
+        Vector3 at = struck is null
+            ? _in.Transform.Position + Heading(_in) * _in.Radius
+            : Vector3.Lerp(
+                _in.Transform.Position,
+                struck.Transform.Position,
+                _in.Radius / (_in.Radius + struck.Radius)
+            );
+        Crash(struck, collider.Transform.Position - _in.Transform.Position, at, Heading(_in));
     }
 
     public void OnHit(Collision collision) =>
-        Crash(collision.Collider.Get<MoveController>(), -collision.RelativeVelocity * 0.2f);
+        Crash(
+            collision.Collider.Get<MoveController>(),
+            -collision.RelativeVelocity * 0.2f,
+            collision.Point,
+            Heading(Leader)
+        );
 
     public void Free(Vector3 force)
     {
@@ -283,10 +298,13 @@ public partial class MoveGroup : Component
     /// <summary>The level way a rolling ball goes: along its facing forward, against it on a run back.</summary>
     private static Vector3 Heading(MoveController ball) => ((ball.Transform.Forward * ball.dir) with { Y = 0 }).Unit;
 
-    private void Crash(MoveController? struck, Vector3 force)
+    private void Crash(MoveController? struck, Vector3 force, Vector3 at, Vector3 heading)
     {
         Free(Vector3.Zero);
         struck?.root.Free(force);
+        // Only the crash that loses the level is shown: loose balls go on knocking into things after it.
+        if (manager?.status == GameManager.Status.Playing)
+            manager.ShowCrash(at, heading);
         manager?.OnHit();
     }
 

@@ -24,6 +24,9 @@ public class ObstacleBase : Component
         }
     }
 
+    /// <summary>How far a hit first throws a shuddering obstacle.</summary>
+    private const float ShudderReach = 0.08f;
+
     public bool isGroup => bindGroup is not null;
 
     public virtual void Init(GameManager _gm) => manager = _gm;
@@ -39,7 +42,13 @@ public class ObstacleBase : Component
     /// <summary>Forced for a replay, not for a continue.</summary>
     public virtual void ResetStatus(bool isForce) { }
 
-    public virtual void OnHit(MoveGroup _group) { }
+    /// <summary>A ball of the group ran into it. An obstacle whose template gives it a jolt shudders.</summary>
+    public virtual void OnHit(MoveGroup _group)
+    {
+        Vector3 away = (Transform.Position - _group.MoverPosition) with { Y = 0 };
+        if (Get<Jolt>() is { } jolt && away.LengthSquared() > 0)
+            jolt.Play(away.Unit * ShudderReach);
+    }
 
     /// <summary>Every frame while the level plays.</summary>
     public virtual void UpdateLoop() { }

@@ -24,6 +24,10 @@ public partial class Obstacle_Column
         );
         column.action = pillar.LerpMove(Vector3.Zero, Vector3.Up * (0.1f - Height));
 
+        // What shows of the pillar shudders when a ball hits it; the collider stays where it stands.
+        SceneObject shell = pillar.Part("Shell");
+        root.Add(new Jolt { Tilt = 6, Part = shell.Transform });
+
         column.triggerObj = root.Part("Button").Transform;
         SceneObject cap = column.triggerObj.Owner.Part("Cap");
         root.Add(
@@ -31,10 +35,10 @@ public partial class Obstacle_Column
             {
                 column = column,
                 cap = cap,
-                painted = [pillar.Model("ColumnBody"), cap.Model("ColumnButton")],
+                painted = [shell.Model("ColumnBody"), cap.Model("ColumnButton")],
                 badges =
                 [
-                    pillar.Part("Badge", new(0, Height, 0)).AddMesh(Mesh.Tile),
+                    shell.Part("Badge", new(0, Height, 0)).AddMesh(Mesh.Tile),
                     cap.Part("Badge", new(0, 0.15f, 0)).AddMesh(Mesh.Tile),
                 ],
             }

@@ -27,6 +27,7 @@ public partial class Obstacle_Railing
         SceneObject shade = root.Part("Shade", new(0, 0.45f, 0));
         shade.Add(new BlobShadow { Size = new(1.7f, 0.45f) });
         barrier.greenToggle = root.Add(new SceneObjectsToggle { activeObj = [go], otherObj = [stop, shade] });
+        root.Add(new Jolt { Tilt = 7 });
         return LevelPools.Pooled(barrier);
     }
 

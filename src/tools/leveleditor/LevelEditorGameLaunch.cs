@@ -52,6 +52,7 @@ public class LevelEditorGameLaunch : Component, IResFlowLoaderCallback
     {
         UIManager.instance.OpenUI<UILoading>();
         loader.Add("Effect/Fx_HoleIn", 5, 20, _isInPool: true, effectRoot);
+        loader.Add("Effect/Fx_Hit", 5, 20, _isInPool: true, effectRoot);
         loader.Begin();
     }
 

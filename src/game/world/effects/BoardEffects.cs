@@ -1,4 +1,4 @@
-/// <summary>The burst when a ball drops into its hole, and the shimmer around a ball that is phased.</summary>
+/// <summary>The burst when a ball drops into its hole, the flash of a crash, and the shimmer around a ball that is phased.</summary>
 public static class BoardEffects
 {
     [Template("Effect/Fx_HoleIn")]
@@ -24,6 +24,46 @@ public static class BoardEffects
         );
         burst.Add(Spray(ParticleLook.Star, 7, (0.4f, 0.6f), [Palette.Gold.Base, Palette.Orange.Base]));
         burst.Add(Spray(ParticleLook.Confetti, 12, (0.22f, 0.32f), [.. Palette.Bright.Select(tone => tone.Base)]));
+        return root;
+    }
+
+    /// <summary>Where a rolling ball crashes: a white flash, a ring that flies out, and stars and shards thrown wide.</summary>
+    [Template("Effect/Fx_Hit")]
+    private static SceneObject Hit()
+    {
+        var root = new SceneObject("Fx_Hit");
+        root.Add(new PoolNode { live = 0.9f });
+
+        // Raised toward the camera, as the hole's burst is, so that the ground cuts nothing off.
+        SceneObject burst = root.Part("Burst", new(0, 0.9f, -0.42f));
+        burst.Add(
+            new ParticleEmitter
+            {
+                Capacity = 1,
+                Bursts = [(0, 1)],
+                Look = ParticleLook.Soft,
+                Life = 0.22f,
+                Speed = 0,
+                Size = 2.4f,
+                SizeOverLife = ParticleCurves.Swell,
+                ColorOverLife = [Color.White, Palette.Gold.Light, Palette.Orange.Base.WithAlpha(0)],
+            }
+        );
+        burst.Add(
+            new ParticleEmitter
+            {
+                Capacity = 1,
+                Bursts = [(0, 1)],
+                Look = ParticleLook.Ring,
+                Life = 0.35f,
+                Speed = 0,
+                Size = 3.2f,
+                SizeOverLife = ParticleCurves.Swell,
+                ColorOverLife = [Color.White, Palette.Orange.Base, Palette.Red.Base.WithAlpha(0)],
+            }
+        );
+        burst.Add(Spray(ParticleLook.Star, 8, (0.45f, 0.7f), [Color.White, Palette.Gold.Base, Palette.Orange.Base]));
+        burst.Add(Spray(ParticleLook.Disc, 10, (0.14f, 0.24f), [Palette.Ink, Palette.Red.Base, Color.White]));
         return root;
     }
 
