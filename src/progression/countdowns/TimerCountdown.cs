@@ -4,6 +4,11 @@ public delegate void TimerCountdownCallback_Callback(string key, TimerCountdownN
 /// Runs the named wall-clock countdowns. They tick once a second while the game runs, and are recomputed from the
 /// clock at start-up and on return from the background, so time spent away counts. One lives for the whole run.
 /// </summary>
+/// <remarks>
+/// Each tick reads the seconds left off the wall clock rather than taking one away, and the ticks follow the
+/// frames' own time rather than the game's. A rewarded card stops the game's time while it plays, and a frame that
+/// takes too long is cut short; neither may leave the energy or an install behind the clock on the wall.
+/// </remarks>
 public class TimerCountdown : Component
 {
     public const string DumpFile = "TimeCountdown.es";
@@ -84,7 +89,7 @@ public class TimerCountdown : Component
             OnNodeStop(node);
     }
 
-    /// <summary>One tick: every running node loses a second.</summary>
+    /// <summary>One tick: every running node is brought to the wall clock, which is a second on since the last.</summary>
     public void Step()
     {
         due.Clear();
@@ -95,7 +100,7 @@ public class TimerCountdown : Component
             due.RemoveAt(0);
             if (!node.IsRunning)
                 continue;
-            node.Step();
+            node.Tick();
             OnStep?.Invoke(node.key, node);
         }
         Snd = Math.Max(0, Snd + 1);
@@ -129,7 +134,7 @@ public class TimerCountdown : Component
 
     protected override void Frame()
     {
-        sinceTick += Clock.Delta;
+        sinceTick += Clock.RealDelta;
         if (sinceTick < 1f)
             return;
         sinceTick -= 1f;

@@ -68,9 +68,17 @@ public class TimerCountdownNode
     /// <summary>The period ran out; <paramref name="isInit"/> says that it did so while the game was closed.</summary>
     public virtual void OnEnd(bool isInit) { }
 
+    /// <summary>Takes one second off, ending the countdown at none.</summary>
     public void Step()
     {
         if (--countdown <= 0)
+            End(isInit: false);
+    }
+
+    /// <summary>Sets the seconds left from the wall clock, ending the countdown when there are none.</summary>
+    public void Tick()
+    {
+        if (!CatchUp())
             End(isInit: false);
     }
 

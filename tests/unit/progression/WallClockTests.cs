@@ -70,5 +70,31 @@ public class WallClockTests : GameDataTest
         Assert.Empty(Warnings);
     }
 
+    [Fact]
+    public void CountdownsKeepToTheWallClockWhileCardsStopTheGamesTime()
+    {
+        GameHelper.UsePower();
+        string[] keys = ["Power", "LevelTask", "Collect_0", "IdelBall_0"];
+        foreach (string key in keys)
+            TimerCountdown.I.Begin(key, 900);
+        Array.Clear(Record<SettingNode_IdleBall>().dataList[0].moneyStatus);
+
+        // As a rewarded card does, ten times over.
+        for (int card = 0; card < 10; card++)
+        {
+            Clock.Scale = 0;
+            RunSeconds(2.5f);
+            Clock.Scale = 1;
+            RunSeconds(0.5f);
+        }
+
+        int left = (int)(At("2027-03-15T09:15:00Z") - Host.Now).TotalSeconds;
+        Assert.All(keys, key => Assert.InRange(TimerCountdown.I.GetNode(key).countdown, left, left + 1));
+        Host.Now = At("2027-03-15T09:15:00Z");
+        RunSeconds(1);
+        Assert.Equal(1, GameDefine.PlayerPower);
+        Assert.Equal(1, Record<SettingNode_IdleBall>().dataList[0].moneyStatus.Sum());
+    }
+
     static string Json(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
