@@ -4,43 +4,56 @@ public partial class UICalendarLoopViewItem
     private const float Width = 182;
     private const float Height = 256;
 
+    /// <summary>How much larger today stands than the days around it, reaching into the gaps.</summary>
+    private const float TodayScale = 1.08f;
+
     /// <summary>The gap between two rows of days, as wide as the one between two columns.</summary>
     public const float Gap = 1000 / 5f - Width;
 
     public static SceneObject Build() => Kit.Widget<UICalendarLoopViewItem>(cell => cell.Day());
 
-    // The whole cell is the button, so that a strip at its foot is enough to say what pressing it does.
-    private static SceneObject Offer(Tone tone, string icon, Action? onClick)
+    // The whole cell is the button, so that a strip at its foot is enough to say what pressing it does: its colour and
+    // icon tell a video from a free play at a glance, and a price never stands on it.
+    private static SceneObject Offer(Tone tone, string icon, string? words, Action? onClick)
     {
-        SceneObject strip = Kit.Picture(tone.Tag, 166, 58, Kit.Icon(icon, 40).At(-52, 0)).At(0, -72);
+        SceneObject content = words is null
+            ? Kit.Icon(icon, 44)
+            : Kit.Row(8, Kit.Icon(icon, 44), Kit.Text(words, 32).AtMost(100));
+        SceneObject strip = Kit.Picture(tone.Tag, 170, 62, content.At(0, 2)).At(0, -88);
         SceneObject face = Kit.Box(Width, Height, strip);
         return onClick is null ? face : Kit.Pressable(face, onClick);
     }
 
     private SceneObject Day()
     {
-        Tone[] tones = [Palette.Cream, Palette.Gold, Palette.Cream, Palette.Green, Palette.Violet];
-        TitleColor = [Palette.SoftInk, Palette.Ink, Palette.Red.Dark, Palette.Ink, Palette.Ink];
-        Sprite?[] marks = [Kit.Art("Hourglass"), null, Kit.Art("HeartBroken"), Kit.Art("Star"), null];
+        // Days gone by are quiet grey or cream, today is gold, and days to come wait in violet.
+        Tone[] tones = [Palette.Grey, Palette.Gold, Palette.Grey, Palette.Cream, Palette.Violet];
+        TitleColor = [Palette.Grey.Dark, Palette.Ink, Palette.Red.Dark, Palette.Green.Dark, Palette.Ink];
+        Sprite?[] marks = [Kit.Art("Hourglass"), null, Kit.Art("HeartBroken"), Kit.Art("CheckGreen"), null];
 
-        SceneObject over = Offer(Palette.Orange, "Video", OnAdClick);
-        SceneObject today = Offer(Palette.Green, "Play", OnClick);
-        SceneObject toCome = Offer(Palette.Grey, "Lock", null);
-        SceneObject kind = Kit.Picture(null, 112, 112).Bind(out ico_level).At(0, 14);
-        return Kit.Box(
+        SceneObject over = Offer(Palette.Orange, "Video", "Play", OnAdClick);
+        SceneObject today = Offer(Palette.Green, "Play", "Play", OnClick).Pulsing(0.04f);
+        SceneObject toCome = Offer(Palette.Grey, "Lock", null, null);
+        SceneObject kind = Kit.Picture(null, 96, 96).Bind(out ico_level).At(0, 30);
+        SceneObject rays = Kit.Rays(200, Palette.Gold.Light).At(0, 30);
+        SceneObject prize = Kit.Amount("Coin", out reward, 32, "+{0}").At(0, -36);
+        SceneObject body = Kit.Box(
                 Width,
                 Height,
                 Kit.StatusPicture(out bg, Width, Height, [.. tones.Select(tone => tone.Card)]),
-                Kit.Number(out index, 32).Ink().AtMost(160).At(0, 94),
-                Kit.StatusPicture(out ico, 74, 74, marks).At(0, 36),
+                rays,
+                Kit.Number(out index, 40).Ink().AtMost(164).At(0, 100),
+                Kit.StatusPicture(out ico, 74, 74, marks).At(0, 30),
                 // Shifted by the blank half of its exclamation mark.
-                Kit.Text(out title, size: 32).Ink().At(8, -22),
+                Kit.Text(out title, size: 34).Ink().At(8, -30),
                 kind,
+                prize,
                 over,
                 today,
-                toCome,
-                Kit.Row(0, Kit.Icon("Coin", 36), Kit.Number(out reward, 32).AtMost(60)).At(24, -72)
+                toCome
             )
-            .Layouts(out uiLayout, [over], [kind, today], [kind, toCome]);
+            .Bind(out face);
+        return Kit.Box(Width, Height, body)
+            .Layouts(out uiLayout, [over], [rays, kind, prize, today], [kind, prize, toCome]);
     }
 }

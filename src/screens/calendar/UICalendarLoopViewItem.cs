@@ -10,6 +10,9 @@ public partial class UICalendarLoopViewItem : LoopItem
     public RvTextNumber reward = null!;
     public Image ico_level = null!;
 
+    /// <summary>What the cell shows, which today holds larger than the rest.</summary>
+    public AnchoredRect face = null!;
+
     /// <summary>0 is a day that is over, 1 today, 2 a day to come.</summary>
     /// <summary>One <see cref="Look"/> each.</summary>
     public UILayout uiLayout = null!;
@@ -50,6 +53,7 @@ public partial class UICalendarLoopViewItem : LoopItem
         }
         bg.SetStatus(status);
         ico.SetStatus(status);
+        face.Owner.Transform.LocalScale = new Vector3(look == Look.Today ? TodayScale : 1);
     }
 
     public void OnClick() => LevelListScreen.Enter<UICalendar_List>(LevelType.Calendar, LevelId);

@@ -1,0 +1,54 @@
+public class CalendarDayTests : GamePieceTest
+{
+    [Theory]
+    [InlineData(DayStatus.Missed, "Play", "Video")]
+    [InlineData(DayStatus.Failed, "Play", "Video")]
+    [InlineData(DayStatus.Won, "Play", "Video")]
+    [InlineData(DayStatus.Today, "Play", "Play")]
+    public void Each_day_that_plays_says_on_its_strip_whether_a_video_comes_first(int status, string words, string icon)
+    {
+        UICalendarLoopViewItem day = ShowDay(status);
+
+        Image strip = ShownStrip(day);
+        Assert.Equal(status == DayStatus.Today ? Palette.Green.Tag : Palette.Orange.Tag, strip.Sprite);
+        Assert.Contains(Kit.Art(icon), Shown<Image>(strip.Owner).Select(image => image.Sprite));
+        // The coins that the level pays are never written on the strip, where they would read as its price.
+        Assert.Equal([words], Shown<Label>(strip.Owner).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void The_longest_day_label_stays_legible()
+    {
+        UICalendarLoopViewItem day = ShowDay(DayStatus.Missed, "{0} 十二月", 31);
+
+        Label label = day.index.Owner.Get<Label>()!;
+        Assert.Equal("31 十二月", label.Text);
+        Assert.InRange(label.ShownFontSize, 30, 100);
+    }
+
+    [Fact]
+    public void Today_stands_larger_than_the_days_around_it()
+    {
+        UICalendarLoopViewItem today = ShowDay(DayStatus.Today);
+        UICalendarLoopViewItem missed = ShowDay(DayStatus.Missed);
+
+        Assert.True(today.face.Owner.Transform.LocalScale.X > missed.face.Owner.Transform.LocalScale.X);
+    }
+
+    private UICalendarLoopViewItem ShowDay(int status, string format = "{0} 三月", int number = 15)
+    {
+        UICalendarLoopViewItem day = Show<UICalendarLoopViewItem>(UICalendarLoopViewItem.Build);
+        day.SetInfo(100, status, number, FrameworkTools.MergeInt(2, number - 1), Kit.Art("Star"), format);
+        RunFrames();
+        return day;
+    }
+
+    private static Image ShownStrip(UICalendarLoopViewItem day) =>
+        Assert.Single(
+            Shown<Image>(day.Owner),
+            image => image.Sprite is { } sprite && Palette.Tones.Any(tone => tone.Tag == sprite)
+        );
+
+    private static IEnumerable<T> Shown<T>(SceneObject root)
+        where T : Component => root.FindAllBelow<T>();
+}
