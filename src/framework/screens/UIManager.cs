@@ -127,6 +127,7 @@ public sealed partial class UIManager : Component, IResLoadCallback
         finally
         {
             Unlist(_root);
+            ReleaseLevel(_root);
         }
     }
 
@@ -183,6 +184,7 @@ public sealed partial class UIManager : Component, IResLoadCallback
         screen.IsClosed = false;
         if (DisableUITouch)
             coveredFor = screen;
+        HoldLevel(screen);
         try
         {
             screen.OnOpen(opening.data);
@@ -230,6 +232,7 @@ public sealed partial class UIManager : Component, IResLoadCallback
         screen.IsClosed = true;
         ReleaseCover(screen);
         Unlist(screen);
+        ReleaseLevel(screen);
         screen.DestroyOnce();
     }
 

@@ -13,6 +13,15 @@ public class UIRoot : UIBase
     /// <summary>Its destruction has begun.</summary>
     public bool isDestory;
 
+    /// <summary>
+    /// Whether the level's clock stops while this screen is over it. The manager pauses the level as the screen opens
+    /// and lets it go on as the screen starts to close, once each, however the screen was opened.
+    /// </summary>
+    public virtual bool PausesLevel => false;
+
+    /// <summary>It has paused the level and not yet let it go on.</summary>
+    internal bool holdsLevel;
+
     /// <summary>True from the start of its closing until it is opened again. A closed screen takes no presses.</summary>
     public bool IsClosed
     {

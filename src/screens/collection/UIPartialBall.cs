@@ -49,7 +49,7 @@ public partial class UIPartialBall : UIAnimationRoot
         TimerCountdown.I.OnEnd += OnCountdownBeginOrEnd;
     }
 
-    public override void OnCloseAnimation() => TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
+    public override bool PausesLevel => true;
 
     public override void OnCloseAnimationEnd()
     {

@@ -17,7 +17,7 @@ public abstract class LevelListScreen : UIAnimationRoot, IUIManagerCmd
             Close();
     }
 
-    public override void OnCloseAnimation() => TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
+    public override bool PausesLevel => true;
 
     /// <summary>For templates: the hollow, from <paramref name="top"/> down, in which grids of cells scroll.</summary>
     protected static SceneObject Well(float top, float height, params SceneObject[] content) =>

@@ -16,11 +16,7 @@ public partial class UIMutistory_Begin : OfferScreen
         uILayout.SwitchLayout((int)(LevelSetting.GetLevelId(LevelType.Mutistory) == 0 ? Entry.Free : Entry.AfterVideo));
     }
 
-    public override void OnCloseAnimation()
-    {
-        base.OnCloseAnimation();
-        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
-    }
+    public override bool PausesLevel => true;
 
     public void OnPlay() => Answer(BeginRun);
 

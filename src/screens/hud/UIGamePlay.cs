@@ -6,7 +6,7 @@ public partial class UIGamePlay : UIBase
 {
     private const float ButtonSlideSeconds = 0.2f;
 
-    /// <summary>The screens that pause the level while they are open, by the name of their button.</summary>
+    /// <summary>The screens that open over the level, by the name of their button. Each pauses it while it is open.</summary>
     private static readonly Dictionary<string, string> ScreensOverLevel = new()
     {
         ["BTN_Daily"] = nameof(UICalendar_List),
@@ -206,7 +206,6 @@ public partial class UIGamePlay : UIBase
                 UIManager.instance.OpenUI<UICountry>();
                 break;
             case var name when ScreensOverLevel.TryGetValue(name, out string? screen):
-                TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GamePauseTimes);
                 UIManager.instance.OpenUI(screen);
                 break;
             default:

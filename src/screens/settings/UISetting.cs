@@ -1,4 +1,4 @@
-/// <summary>The settings. Whoever opens it has paused the game, which goes on when it closes.</summary>
+/// <summary>The settings. The level waits while they are open.</summary>
 public partial class UISetting : SwitchesScreen
 {
     private RvSwitchButton blur = null!;
@@ -11,11 +11,7 @@ public partial class UISetting : SwitchesScreen
 
     public override void OnOpenAnimation() => GameCollect.GetInstance().UIChange(GameCollectUI.Setting);
 
-    public override void OnClose()
-    {
-        base.OnClose();
-        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
-    }
+    public override bool PausesLevel => true;
 
     public void OnBlur(bool isOn)
     {

@@ -37,11 +37,7 @@ public partial class UIShop : UIAnimationRoot
         RedPointManager.OnChange(RP_ChangeId.Money);
     }
 
-    public override void OnCloseAnimationEnd()
-    {
-        base.OnCloseAnimationEnd();
-        TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
-    }
+    public override bool PausesLevel => true;
 
     public void OnSelectChange(int tab)
     {

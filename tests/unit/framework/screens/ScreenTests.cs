@@ -139,6 +139,39 @@ public class ScreenTests : FrameworkTest
     }
 
     [Theory]
+    [InlineData("closes", true)]
+    [InlineData("is asked for again while open", true)]
+    [InlineData("closes itself as it opens", true)]
+    [InlineData("throws as it opens", true)]
+    [InlineData("closes", false)]
+    public void AScreenThatPausesTheLevelLetsItGoOnOnceHoweverItsOpeningEnds(string way, bool pausesLevel)
+    {
+        Register("one tween", pausesLevel);
+        List<string?> commands = Listen(NotifyType.Msg_GameCmd);
+        Action<Probe>? onOpen = way switch
+        {
+            "closes itself as it opens" => screen => screen.Close(),
+            "throws as it opens" => _ => throw new FormatException(),
+            _ => null,
+        };
+
+        Screens.OpenUI<Probe>(onOpen);
+        if (way == "is asked for again while open")
+            Screens.OpenUI<Probe>();
+        RunSeconds(2 * Seconds);
+        List<string?> whileOpen = [.. commands];
+        foreach (UIRoot screen in Screens.uiList.ToArray())
+            screen.Close();
+        RunSeconds(2 * Seconds);
+        TakeErrors();
+
+        string?[] pair = pausesLevel ? [GameCmd.GamePauseTimes, GameCmd.GameResumeTimes] : [];
+        bool opened = way is "closes" or "is asked for again while open";
+        Assert.Equal(opened ? pair.Take(1) : pair, whileOpen);
+        Assert.Equal(pair, commands);
+    }
+
+    [Theory]
     [InlineData("no tween")]
     [InlineData("hidden")]
     [InlineData("switched off")]
@@ -199,13 +232,13 @@ public class ScreenTests : FrameworkTest
         return (Probe)Screens.UICacheDict["Probe"];
     }
 
-    static void Register(string transition) =>
+    static void Register(string transition, bool pausesLevel = false) =>
         PutTemplate(
             "UI/Probe",
             () =>
             {
                 SceneObject root = AnchoredRect.Create("Probe").Stretch().Owner;
-                Probe screen = root.Add<Probe>();
+                Probe screen = root.Add(new Probe { Pauses = pausesLevel });
                 AddTransition(root, transition);
                 SceneObject button = AnchoredRect.Create("Button", root.Transform).Owner.Add<Image>().Owner;
                 button.Add(new Widget { Touched = screen.Phases.Add });
@@ -264,6 +297,9 @@ public class ScreenTests : FrameworkTest
     {
         public readonly List<string> Phases = [];
         public readonly List<string?> Commands = [];
+        public bool Pauses;
+
+        public override bool PausesLevel => Pauses;
 
         public void OnUICmd(NotifyEvent data) => Commands.Add(data.Cmd);
 
