@@ -27,6 +27,7 @@ public sealed class RepairBall : Component
     private PoolNode_PartialBall node = null!;
     private MeshRenderer core = null!;
     private MeshRenderer glass = null!;
+    private SpriteRenderer preview = null!;
 
     /// <summary>Gives it the colours of the finished ball at this path.</summary>
     public void Dress(string ballPath)
@@ -36,8 +37,9 @@ public sealed class RepairBall : Component
         foreach (SceneObject slice in node.parts)
             slice.Get<MeshRenderer>()!.Material = Assets.Require<Material>(Rinds + name);
         core.Tint = skin.Tone.Light;
-        // The empty mould already wears the colour of the ball it is for.
+        // The empty mould already wears the colour of the ball it is for, and shows that ball, faint, at its heart.
         glass.Tint = skin.Tone.Light;
+        preview.Sprite = SkinPictures.OfBall(ballPath);
     }
 
     protected override void Activated() => Array.Clear(dropped);
@@ -87,7 +89,7 @@ public sealed class RepairBall : Component
         ball.glass = root.AddChild("Glass").AddMesh(Mesh.Quad, Material.Ball(Color.White.WithAlpha(0.36f)));
         ball.glass.Material!.Queue = DrawQueue.Transparent;
         ball.glass.Transform.LocalScale = new Vector3(MouldRadius * 2);
-        // The part that it waits for, on a white token that keeps it clear of the ribs behind it.
+        // A faint picture of the ball that it waits to become, on a white token that keeps it clear of the ribs behind.
         SceneObject token = none.Part("Token", new Vector3(0, 0, -0.53f));
         token.Add(
             new SpriteRenderer
@@ -98,12 +100,13 @@ public sealed class RepairBall : Component
             }
         );
         SceneObject sign = none.Part("Sign", new Vector3(0, 0, -0.55f));
-        sign.Add(
+        ball.preview = sign.Add(
             new SpriteRenderer
             {
                 Sprite = Kit.Art("Part"),
-                Density = 400,
+                Density = 560,
                 Order = 1,
+                Tint = Color.White.WithAlpha(0.6f),
             }
         );
 

@@ -9,6 +9,10 @@ public partial class UIPartialBall
     private Image[] pageDots = [];
     private ConfettiBurst confetti = null!;
 
+    /// <summary>The ball that the parts make, faint, and over it as much of the ball as is built.</summary>
+    private Image ballShade = null!;
+    private Image ballBuilt = null!;
+
     [Template("UI/UIPartialBall")]
     private static SceneObject Build() =>
         Page<UIPartialBall>(
@@ -49,7 +53,7 @@ public partial class UIPartialBall
     private SceneObject BuildPanel()
     {
         SceneObject progress = Bar(out collectProgress, Palette.Teal, 780, 72)
-            .Holding(Text(out collectProgressText, size: 46), Icon("PartialBall", 112).Pin(Align.Left, -70));
+            .Holding(Text(out collectProgressText, size: 46), BallBuilt().Pin(Align.Left, -70));
         SceneObject earnings = Row(
             12,
             Text("Earns", 40).Ink(Palette.SoftInk),
@@ -66,6 +70,20 @@ public partial class UIPartialBall
             Plate(Palette.Sand, 308, 84, held).Pin(Align.TopRight, 56, 144),
             BuildStates().Pin(Align.Bottom, 0, 52)
         );
+    }
+
+    private SceneObject BallBuilt()
+    {
+        SceneObject built = Picture(null, 128, 128).Bind(out ballBuilt);
+        (ballBuilt.Mode, ballBuilt.FillDirection) = (ImageMode.Filled, FillDirection.Up);
+        return Box(128, 128, Picture(null, 128, 128).Bind(out ballShade).Colored(Color.White.WithAlpha(0.4f)), built);
+    }
+
+    /// <summary>Shows the ball of the page, as much of it built as its parts have made.</summary>
+    private void ShowBuilt(string ballPath, float share)
+    {
+        ballShade.Sprite = ballBuilt.Sprite = SkinPictures.OfBall(ballPath);
+        ballBuilt.FillAmount = share;
     }
 
     private SceneObject BuildStates()

@@ -112,6 +112,7 @@ public partial class UIPartialBall : UIAnimationRoot
         ballName.Text = dataList[i].name;
         collectProgressText.Text = FormattableString.Invariant($"{installed}/{parts}");
         collectProgress.FillAmount = (float)installed / parts;
+        ShowBuilt(ballInfoList[dataList[i].ball_id].path, (float)installed / parts);
         bottomLayout.SwitchLayout(status == PartialBallStatus.Idle && Logic.get_count[i] == 0 ? NoPartLayout : status);
         earing_count.number = btn_earing_count.number = dataList[i].earning_per_hour;
         get_count.number = Logic.get_count[i];

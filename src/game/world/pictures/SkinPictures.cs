@@ -51,6 +51,15 @@ public static class SkinPictures
         );
     }
 
+    /// <summary>One ball skin alone, by its path, as the collection shows the ball that a set of parts makes.</summary>
+    public static Sprite OfBall(string path) => Assets.Require<Sprite>(OneBallPath + path[BallSkin.Folder.Length..]);
+
+    private const string OneBallPath = "Texture/OneBall/";
+
+    [AssetFamily(OneBallPath)]
+    private static object? OneBall(string name) =>
+        BallSkin.Named(name) is { } skin ? Picture(name, canvas => canvas.DrawBall(skin, 120, 112, 100)) : null;
+
     /// <summary>The board's top left corner with its scenery, and a ball on its way home.</summary>
     [AssetFamily("Texture/Ground/")]
     private static object? Ground(string name)
