@@ -35,6 +35,10 @@ public class SettingNode_DailyTask : GlobalSettingNode
     /// <summary>The tasks that are done and wait to be claimed.</summary>
     public int UnclaimedCount => Slots.Count(CanClaim);
 
+    /// <summary>The chests whose stars are there and that wait to be opened.</summary>
+    public int ReadyChestCount =>
+        Enumerable.Range(0, GiftCount).Count(chest => GiftStatus[chest] == 0 && StarCount >= ChestStars(chest));
+
     static IEnumerable<int> Slots => Enumerable.Range(0, SlotCount);
 
     public static long FormatSndByDay(long t) => t - t % TimeTools.SecondInDay;
@@ -63,7 +67,11 @@ public class SettingNode_DailyTask : GlobalSettingNode
         Write(nameof(TaskCounts), TaskCounts);
         Write(nameof(TaskStatus), TaskStatus);
         Write(nameof(GiftStatus), GiftStatus);
+        // Whatever was saved may have made a task or a chest ready, or taken one away, between two level loads.
+        RedPointManager.OnChange(RP_ChangeId.DailyTaskStatus);
     }
+
+    int ChestStars(int chest) => DailyTaskData.DT_Reward[chest].star_count;
 
     public void CheckTask()
     {

@@ -93,15 +93,14 @@ public class RedPointTests : GameDataTest
         Record<SettingNode_Calendar>().SetStatus(TimeTools.Month - 1, TimeTools.Day - 1, DayStatus.Failed);
         Record<SettingNode_PartialBall>().AddPart(1);
         Record<SettingNode_PartialBall>().install_part_start(0);
+        // The record tells of its own changes. The two tasks' stars fill the first chest, which waits to be opened.
         Array.Fill(daily.TaskCounts, 1000, 0, 2);
-        for (int slot = 0; slot < 2; slot++)
-        {
-            daily.SetTaskStatus(slot, 1);
-            RedPointManager.OnChange(RP_ChangeId.DailyTaskStatus);
-        }
+        daily.SetTaskStatus(0, 1);
+        daily.SetTaskStatus(1, 1);
+        daily.SetGiftStatus(0, 1);
 
         Assert.Equal([true, false], calendar);
         Assert.Equal([false, true, false], collect);
-        Assert.Equal([false, true, false], tasks);
+        Assert.Equal([false, true, true, false], tasks);
     }
 }
