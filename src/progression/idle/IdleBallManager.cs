@@ -69,7 +69,9 @@ public partial class IdleBallManager : Component
             {
                 Label sign = LevelStage[i - 1];
                 sign.Transform.Parent!.Owner.Active = true;
-                sign.Text = FormattableString.Invariant($"等级\n{reached + 1}/{stage.unlock_level + 1}");
+                sign.Text = FormattableString.Invariant(
+                    $"等级\n{Math.Max(reached, 0)}/{OpeningLevel.AfterWins(stage.unlock_level)}"
+                );
                 scrollLimit.Init(0, items[first].camera_Pos);
             }
             else

@@ -62,7 +62,10 @@ public partial class UIChallengeViewItem : LoopItem
         );
         (rewardText.Text, rewardText.FontSize) =
             status == ChallengeStatus.Locked
-                ? (FormattableString.Invariant($"解锁于\n关卡 {config.unlock_level}"), LockedCaptionSize)
+                ? (
+                    FormattableString.Invariant($"解锁于\n关卡 {OpeningLevel.AtWinOf(config.unlock_level)}"),
+                    LockedCaptionSize
+                )
                 : ("奖励", RewardCaptionSize);
         bg.SetStatus(status);
         ico.SetStatus(status);

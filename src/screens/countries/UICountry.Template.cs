@@ -10,6 +10,9 @@ public partial class UICountry
                     screen.Strip().Pin(Align.Top, 0, Kit.HeaderHeight),
                     Kit.CornerCoins(out screen.moneyBar),
                     Kit.Confetti(out screen.confetti),
+                    Feature
+                        .Lands.Locked("Lands", "Travel six lands, each with its own levels and a prize.", screen.Close)
+                        .Bind(out screen.LockPage),
                 ],
             close: screen => screen.Close
         );

@@ -10,6 +10,7 @@ public partial class UICountry : UIAnimationRoot
     public RowLayout layout = null!;
     public MoneyBar moneyBar = null!;
     public ScrollArea scrollView = null!;
+    public SceneObject LockPage = null!;
 
     /// <summary>Whether closing builds the next level.</summary>
     public bool isReset;
@@ -31,6 +32,7 @@ public partial class UICountry : UIAnimationRoot
         base.OnOpen(_data);
         snc = GlobalSetting.Get<SettingNode_CountryLevel>();
         snc.Check();
+        LockPage.Active = !snc.LevelData[0].IsUnlock;
 
         // This lets the first and the last card rest in the middle.
         int side = (int)(Display.Width / UIManager.instance.scaleFactor) / 2 - (int)(Cards[0].Rect.Width * 0.5f);

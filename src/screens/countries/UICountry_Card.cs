@@ -100,7 +100,7 @@ public partial class UICountry_Card : Component
         IsEnd = Chain.isEnd;
         (Money, Price) = (Config.reward, Config.unlock_price);
         CityName = FormattableString.Invariant($"城市 {id + 1}");
-        UnlockLevel.Text = FormattableString.Invariant($"完成 {Config.unlock_level} 关卡");
+        UnlockLevel.Text = FormattableString.Invariant($"完成 {OpeningLevel.AfterWins(Config.unlock_level)} 关卡");
         RefreshTexts();
         Condition_Previous.Alpha = root.snc.IsPreviousEnd(id) ? 1 : 0;
         Condition_Level.Alpha = root.snc.IsCompleteLevel(id) ? 1 : 0;

@@ -1,5 +1,5 @@
 /// <summary>How the button that leads to a feature looks, on either HUD.</summary>
-/// <param name="OpensAt">The normal level id from which the feature can be played; none if it always can.</param>
+/// <param name="OpensAt">The normal progress id (levels won) from which the feature can be played; none if it always can.</param>
 public sealed record Feature(
     string ButtonName,
     string Caption,
@@ -27,6 +27,13 @@ public sealed record Feature(
 
     public static Feature Tasks =>
         new("BTN_DailyTask", "Tasks", "Tasks", Palette.Teal, RP_SendId.DailyTask, Table<DailyTask>().StartLevel);
+
+    /// <summary>The level whose win opens the feature, as its captions name it.</summary>
+    public int OpeningLevel => global::OpeningLevel.AfterWins(OpensAt ?? 0);
+
+    /// <summary>The feature's page while it is locked, for its screen to switch on.</summary>
+    public SceneObject Locked(string title, string pitch, Action back) =>
+        Kit.Locked(title, Icon, Tone, OpeningLevel, pitch, back);
 
     private static T Table<T>()
         where T : TableItem, new() => DataTables.I.Get<T>();

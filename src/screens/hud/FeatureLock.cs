@@ -14,7 +14,7 @@ public sealed class FeatureLock(int opensAt, Image face, SceneObject padlock) : 
         SceneObject words = Kit.Row(
             2,
             Kit.Icon("Lock", 40),
-            Kit.Text(FormattableString.Invariant($"{opensAt + 1}"), 34)
+            Kit.Text(FormattableString.Invariant($"{OpeningLevel.AfterWins(opensAt)}"), 34)
         );
         SceneObject padlock = Kit.Tag(words, Palette.Violet, 58).Pin(Align.TopRight, -18, -22);
         var featureLock = new FeatureLock(opensAt, button.Get<ButtonLook>()!.Face.Owner.Get<Image>()!, padlock);

@@ -8,9 +8,9 @@ public partial class UITrophyRank
             screen =>
                 [
                     screen.Pages(),
-                    screen.Locked(),
                     UITrophyDesc.Build(out screen.TrphoyDesc, screen.OnClick_DescClose),
                     Kit.CornerCoins(out screen.moneyBar),
+                    screen.Locked(),
                 ],
             close: screen => screen.Close
         );
@@ -85,24 +85,6 @@ public partial class UITrophyRank
         );
     }
 
-    private SceneObject Locked()
-    {
-        int firstLevel = DataTables.I.Get<LeagueConfig>().TrophyRaceStart + 1;
-        SceneObject[] cups = [.. LeagueKit.Badges.Select(cup => Kit.Picture(cup, 180, 180))];
-        return Kit.Backdrop(Palette.Violet.Page)
-            .Holding(
-                Kit.Header("League", Close),
-                Kit.Column(
-                        48,
-                        Kit.Showcase(Kit.Icon("Lock", 320), Palette.Violet.Light),
-                        Kit.Text(FormattableString.Invariant($"Play level {firstLevel} to join"), 76),
-                        Kit.Plate(Palette.Shade, 1000, 240, Kit.Row(10, cups)),
-                        Kit.Text("Earn trophies every week and climb five leagues.", 42),
-                        Kit.Button("Back", Palette.Blue, Close, "Back")
-                    )
-                    .At(0, 20)
-            )
-            .Bind(out LockPage)
-            .Hidden();
-    }
+    private SceneObject Locked() =>
+        Feature.League.Locked("League", "Earn trophies every week and climb five leagues.", Close).Bind(out LockPage);
 }

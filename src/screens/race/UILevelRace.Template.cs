@@ -4,7 +4,9 @@ public partial class UILevelRace
 
     [Template("UI/UILevelRace")]
     private static SceneObject Build() =>
-        Kit.Dialog<UILevelRace>("Level race", Palette.Teal, screen => [screen.Pages()], screen => screen.Close, 940);
+        Kit.Overlay<UILevelRace>(screen =>
+            [Kit.Window(Kit.Text("Level race", 76), Palette.Teal, screen.Close, 940, screen.Pages()), screen.Locked()]
+        );
 
     private static SceneObject Banner() => Kit.Picture("Art/Race/Banner", 820);
 
@@ -29,7 +31,7 @@ public partial class UILevelRace
         SceneObject start = StartPage();
         SceneObject race = RacePage().Hidden();
         IsPlaying = new SceneObjectToggle { activeObj = race, otherObj = start };
-        return Kit.Box(820, 1150, start, race, Locked()).With(IsPlaying).With(IsShowAdBtn);
+        return Kit.Box(820, 1150, start, race).With(IsPlaying).With(IsShowAdBtn);
     }
 
     private SceneObject StartPage()
@@ -69,20 +71,5 @@ public partial class UILevelRace
         );
 
     private SceneObject Locked() =>
-        Kit.Plate(
-                Palette.Sand,
-                840,
-                1170,
-                Kit.Column(
-                    44,
-                    Kit.Picture("Art/Race/Banner", 760),
-                    Kit.Icon("Lock", 220),
-                    Kit.Text(FormattableString.Invariant($"Opens at level {Rules.StartLevel + 1}"), 68).Ink(),
-                    Kit.Paragraph("Race four rivals for coins and drones.", 42),
-                    Kit.Button("Back", Palette.Blue, Close, "Back", 440, 140)
-                )
-            )
-            .Touchable()
-            .Bind(out LockPage)
-            .Hidden();
+        Feature.Race.Locked("Level race", "Race four rivals for coins and drones.", Close).Bind(out LockPage);
 }

@@ -19,6 +19,7 @@ public partial class UIDailyTask
                     )
                     .Set<ColumnLayout>(column => (column.Spacing, column.Padding) = (14, new Insets(50, 112, 50, 70)))
                     .At(0, 10),
+                screen.Locked(),
             ]
         );
 
@@ -43,25 +44,20 @@ public partial class UIDailyTask
             Text("All done for today!", 64).Ink(),
             Text("New tasks come tomorrow", 42).Ink(Palette.SoftInk)
         );
-        SceneObject locked = Column(
-            Showcase(Icon("Lock", 260), Palette.Violet.Light),
-            Text("Daily tasks are locked", 60),
-            Text($"Reach level {(Table.StartLevel + 1).ToD(1)} to begin").Colored(Palette.Gold.Light)
-        );
         return Box(
             Width,
             ListHeight + 150,
             Column(6, [.. slots.Select(_ => UIDailyTask_Item.BuildHollow())]).Pin(Align.Top),
             Plate(Palette.Sand, Width, ListHeight, done.PoppingIn()).Pin(Align.Top).Bind(out allDone),
             Column(6, [.. slots.Select(BuildRow)]).Pin(Align.Top),
-            AdOffer(OnAdReward, "Star", Table.Star_Video_Add, 480, 136).Pin(Align.Bottom),
-            Plate(Palette.Violet.Dark, Width, ListHeight, locked)
-                .Touchable()
-                .Fill()
-                .Named("LockPage")
-                .Bind(out LockPage)
+            AdOffer(OnAdReward, "Star", Table.Star_Video_Add, 480, 136).Pin(Align.Bottom)
         );
     }
+
+    private SceneObject Locked() =>
+        Feature
+            .Tasks.Locked("Daily tasks", "Finish tasks every day for stars that open chests.", Close)
+            .Bind(out LockPage);
 
     private static SceneObject BuildRow(int slot) =>
         UIDailyTask_Item.Build().Set<Button>(claim => claim.Owner.Named($"Claim{slot}"));

@@ -1,0 +1,35 @@
+public static partial class Kit
+{
+    /// <summary>
+    /// What a feature's screen shows until the player reaches it, the same for every feature: its icon under a lock,
+    /// the level that opens it and a way back, over the whole canvas. Put it last in the screen's content and switch
+    /// it on while the feature is locked.
+    /// </summary>
+    /// <param name="level">The level whose win opens the feature, as <see cref="OpeningLevel"/> names it.</param>
+    public static SceneObject Locked(string feature, string icon, Tone tone, int level, string pitch, Action back)
+    {
+        SceneObject badge = Box(320, 320, Icon(icon, 300), Icon("Lock", 150).Pin(Align.BottomRight, -36, -20));
+        SceneObject card = Window(
+            Text(feature, 76),
+            tone,
+            null,
+            860,
+            Showcase(badge, tone.Light),
+            Text(out Label caption, OpeningLevel.Caption(level), 66).Ink(),
+            Paragraph(pitch, 42, 700),
+            Button("Back", Palette.Blue, back, "Back", 440, 140)
+        );
+        return Layer(Backdrop(Palette.Violet.Page), card.At(0, 40))
+            .Touchable()
+            .Named("LockPage")
+            .With(new LockedFeature { Caption = caption })
+            .Hidden();
+    }
+}
+
+/// <summary>The page that <see cref="Kit.Locked"/> builds.</summary>
+public sealed class LockedFeature : Component
+{
+    /// <summary>Names the level that opens the feature.</summary>
+    public Label Caption = null!;
+}
