@@ -12,6 +12,25 @@ public static class LeagueKit
 
     public static int TierCount => Tiers.Length;
 
+    /// <summary>The player's own row in any standing, league or race, is a card of this tone.</summary>
+    public static Tone PlayerTone => Palette.Gold;
+
+    /// <summary>The outline of the numbers on the player's row.</summary>
+    public static readonly Color PlayerOutline = Color.Hex(0x6b3505);
+
+    private static readonly Color PlayerNameColor = Color.Hex(0x6b17d7);
+
+    /// <summary>A racer's name: the player's dark on its gold row, the others white.</summary>
+    public static void PaintName(Label name, bool isPlayer)
+    {
+        name.Color = isPlayer ? PlayerNameColor : Color.White;
+        // The player's dark name would drown in the ink outline that the white ones need.
+        name.OutlineColor = name.ShadowColor = isPlayer ? Color.White : Palette.Ink;
+    }
+
+    /// <summary>Whether a name was painted as the player's.</summary>
+    public static bool IsPaintedAsPlayer(Label name) => name.Color == PlayerNameColor;
+
     /// <summary>One cup for each tier, the lowest first.</summary>
     public static Sprite?[] Badges => [.. Tiers.Select(tier => Kit.Art($"Art/League/{tier.Art}"))];
 

@@ -3,7 +3,6 @@ public partial class UITrophyRank_Item : UIContentScrollViewItem
 {
     // Added to a row's change of tier, it gives a status that only the player's row has.
     private const int PlayerStatus = 100;
-    private static readonly Color PlayerNameColor = Color.Hex(0x6b17d7);
 
     public AnchoredRect Root = null!;
 
@@ -58,7 +57,7 @@ public partial class UITrophyRank_Item : UIContentScrollViewItem
         bool isPlayer = slot == record.PlayerId;
         int status = endInfo.ChangeStatus + (isPlayer ? PlayerStatus : 0);
         Paint(view.GetBgSprite(status), view.GetPropBgColor(status), view.GetTextOutlineColor(status));
-        PaintName(isPlayer ? PlayerNameColor : Color.White);
+        LeagueKit.PaintName(Text_Name, isPlayer);
         if (isPlayer)
             view.PlayerItem = this;
 
@@ -79,7 +78,7 @@ public partial class UITrophyRank_Item : UIContentScrollViewItem
         HeadImage.SetHeadInfo(other.HeadImage.Id);
         (LeagueType, Img_Trophy.Sprite) = (other.LeagueType, other.Img_Trophy.Sprite);
         Paint(other.Bg.Sprite, other.PropBg.Color, other.Text_Rank.OutlineColor);
-        PaintName(other.Text_Name.Color);
+        LeagueKit.PaintName(Text_Name, LeagueKit.IsPaintedAsPlayer(other.Text_Name));
     }
 
     public Tween AnimationTo(float p, float time) =>
@@ -94,12 +93,5 @@ public partial class UITrophyRank_Item : UIContentScrollViewItem
         (Bg.Sprite, PropBg.Color) = (card, rewardPlate);
         foreach (Label number in (ReadOnlySpan<Label>)[Text_Rank, Text_Trophy, Text_Money, Text_Prop])
             number.OutlineColor = number.ShadowColor = outline;
-    }
-
-    private void PaintName(Color color)
-    {
-        Text_Name.Color = color;
-        // The player's dark name would drown in the ink outline that the white ones need.
-        Text_Name.OutlineColor = Text_Name.ShadowColor = color == PlayerNameColor ? Color.White : Palette.Ink;
     }
 }

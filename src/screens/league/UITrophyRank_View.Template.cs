@@ -4,7 +4,7 @@ public partial class UITrophyRank_View
     /// <param name="marksZones">Whether a caption parts the zones, which makes two rows taller than the others.</param>
     public static SceneObject Build(out UITrophyRank_View view, float rows, bool marksZones)
     {
-        Tone[] tones = [Palette.Blue, Palette.Green, Palette.Red, Palette.Gold];
+        Tone[] tones = [Palette.Blue, Palette.Green, Palette.Red, LeagueKit.PlayerTone];
         var size = new Vector2(UITrophyRank_Item.Width, rows * UITrophyRank_Item.Height);
         ScrollArea area = ScrollArea.Create("Table", size);
         view = new UITrophyRank_View
@@ -13,7 +13,7 @@ public partial class UITrophyRank_View
             Container = area.Content,
             BgSprite = [.. tones.Select(tone => tone.Card)],
             PropBgColor = [.. tones.Select(tone => tone.Dark.WithAlpha(0.55f))],
-            OutlineMat = [Palette.Ink, Color.Hex(0x14532d), Color.Hex(0x6e1428), Color.Hex(0x6b3505)],
+            OutlineMat = [Palette.Ink, Color.Hex(0x14532d), Color.Hex(0x6e1428), LeagueKit.PlayerOutline],
             TrophySprite = LeagueKit.Badges,
             mItemPrefabDataList =
             [

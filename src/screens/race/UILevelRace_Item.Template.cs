@@ -25,8 +25,8 @@ public partial class UILevelRace_Item
             : Kit.Text(FormattableString.Invariant($"{place + 1}"), size * 0.62f).Width(size);
 
     private SceneObject Card(int place) =>
-        Kit.Card(
-            Palette.Blue,
+        Face(
+            Palette.Blue.Card,
             820,
             168,
             Place(place, 100).At(-334, 10),
@@ -36,13 +36,26 @@ public partial class UILevelRace_Item
             Kit.Icon("Flag", 68).At(354, -12)
         );
 
+    /// <summary>The lane's card, which turns gold for the player.</summary>
+    private SceneObject Face(Sprite? plain, float width, float height, params SceneObject[] content)
+    {
+        plainFace = plain;
+        return Kit.Picture(plain ?? LeagueKit.PlayerTone.Card, width, height, content).Bind(out face);
+    }
+
+    // A line has no card of its own: only the player's shows one, behind it.
     private SceneObject Line(int place) =>
-        Kit.Row(
-                14,
-                Place(place, 52),
-                RacerName(32).Width(220),
-                Track(360, 28, 54),
-                Kit.Text(out Text_Level, size: 34).Width(100)
+        Face(
+                null,
+                820,
+                58,
+                Kit.Row(
+                    14,
+                    Place(place, 52),
+                    RacerName(32).Width(220),
+                    Track(360, 28, 54),
+                    Kit.Text(out Text_Level, size: 34).Width(100)
+                )
             )
             .At(6, 128 - place * 59);
 

@@ -10,6 +10,11 @@ public partial class UILevelRace_Item : Component
     public int Id;
     public bool IsPlayer;
 
+    private Image face = null!;
+
+    // The card of the other racers' lanes; none on a line, where only the player's shows one.
+    private Sprite? plainFace;
+
     /// <summary>Fills lanes with the standing, the leader first.</summary>
     public static void UpdateAll(UILevelRace_Item[] lanes, SettingNode_LeveRace record, int goal)
     {
@@ -25,8 +30,11 @@ public partial class UILevelRace_Item : Component
         int count = Math.Clamp(record.LevelCounts[slot], 0, goal);
         IsPlayer = nameId < 0;
         Text_Name.Text = record.GetName(nameId);
-        Text_Name.Color = IsPlayer ? Color.Green : Color.White;
+        LeagueKit.PaintName(Text_Name, IsPlayer);
         Text_Level.Text = FormattableString.Invariant($"{count}/{goal}");
+        Text_Level.OutlineColor = Text_Level.ShadowColor = IsPlayer ? LeagueKit.PlayerOutline : Palette.Ink;
+        face.Sprite = IsPlayer ? LeagueKit.PlayerTone.Card : plainFace ?? face.Sprite;
+        face.Enabled = IsPlayer || plainFace is not null;
         HeadImage.SetHeadInfo(record.GetHead(nameId));
         Progress.Interpolation = (float)count / goal;
     }
