@@ -42,7 +42,11 @@ public class LevelProgressTests : GameDataTest
                 offers.Add((id, next));
         }
 
-        Assert.Equal([(5, LevelType.Boss), (6, LevelType.Challenge), (10, LevelType.Boss)], offers);
+        // The first challenge opens with the first win and is offered at once, as every later one is.
+        Assert.Equal(
+            [(0, LevelType.Challenge), (5, LevelType.Boss), (6, LevelType.Challenge), (10, LevelType.Boss)],
+            offers
+        );
         LevelSetting.Type = LevelType.Boss;
         KillAndRestart();
         Assert.Equal([11, 0, 1, 0, 0, 0], LevelSetting.I.LevelIds);
