@@ -55,6 +55,7 @@ public partial class IdleBallItem
         item.parcel = row.Part("Parcel", new(x, 0, StandZ));
         item.parcel.Transform.LocalEuler = new(0, 25, 0);
         item.parcel.AddMesh(Parcel(tone));
+        Touchable(item.parcel.Part("Hit", new(0, 1.6f, 0)), ParcelTag).Add(new SphereCollider { Radius = 2.2f });
 
         item.moneyRoot = root.AddChild("Coins").Transform;
         for (int i = 0; i < SN_IdleBallData.PickupCount; i++)

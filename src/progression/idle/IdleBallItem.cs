@@ -6,6 +6,9 @@ public partial class IdleBallItem : Component
     public const string GroundTag = "Ground";
     public const string MoneyTag = "Money";
 
+    /// <summary>The parcel that stands in for a slot on a stage still locked.</summary>
+    public const string ParcelTag = "Parcel";
+
     private const int Locked = 0;
     private const int AllPickups = -1;
 

@@ -38,7 +38,13 @@ public partial class IdleBallManager : Component
     /// <summary>The last slot on an unlocked stage.</summary>
     public int UnlockIndexMax;
 
+    /// <summary>How far a finger may move on a locked slot and still have tapped it, in display pixels.</summary>
+    private const float TapSlop = 24;
+
     private Tween? zoom;
+
+    /// <summary>The locked slot that the finger went down on, and where.</summary>
+    private (IdleBallItem Item, Vector3 Point)? lockedPress;
 
     public bool IsLoaded { get; private set; }
     public IdleBallItem? Selected => SelectId == None ? null : items[SelectId];
@@ -98,8 +104,11 @@ public partial class IdleBallManager : Component
         isScroll = false;
         switch (hit.FindAbove<IdleBallItem>(), hit.Owner.Tag)
         {
-            case ({ isLock: true }, _):
-                ScrollStart(point);
+            case (null, IdleBallItem.ParcelTag):
+                PressLocked(Array.Find(items, item => item.parcel == hit.Transform.Parent!.Owner)!, point);
+                break;
+            case ({ isLock: true } item, _):
+                PressLocked(item, point);
                 break;
             case ({ } item, IdleBallItem.GroundTag) when item == Selected:
                 UnSelect();
@@ -117,6 +126,30 @@ public partial class IdleBallManager : Component
     public void OnTouchMove(Vector3 point, Vector3 delta) { }
 
     public void ScrollStart(Vector3 point) => (isScroll, lastTouchPos) = (true, point);
+
+    /// <summary>What must happen for a locked slot to open: its stage's level won, or the slot before it finished.</summary>
+    public string OpensWhen(IdleBallItem item)
+    {
+        int first = 0;
+        foreach (_MapInfo stage in Table.MapInfo)
+        {
+            if (item.ItemId < first + stage.len)
+            {
+                if (LevelSetting.GetLevelLastId(LevelType.Normal) < stage.unlock_level)
+                    return OpeningLevel.Caption(OpeningLevel.AfterWins(stage.unlock_level));
+                break;
+            }
+            first += stage.len;
+        }
+        return FormattableString.Invariant($"Unlocks when stand {item.ItemId} reaches its top level");
+    }
+
+    /// <summary>A locked slot scrolls the row like empty ground, and a tap that stays put says when it opens.</summary>
+    private void PressLocked(IdleBallItem item, Vector3 point)
+    {
+        ScrollStart(point);
+        lockedPress = (item, point);
+    }
 
     /// <summary>Moves the camera along its track. The way always takes half a second, whatever the time given.</summary>
     public Tween MoveTo(float p, float time) =>
@@ -236,6 +269,17 @@ public partial class IdleBallManager : Component
             Vector3 point = RvTouchHelper.I.GetPosition();
             ScrollDest = scrollLimit.Clamp(ScrollSpeed * (lastTouchPos.X - point.X) / Display.Width + progress);
             lastTouchPos = point;
+            if (lockedPress is { } press && Vector3.Distance(press.Point, point) > TapSlop)
+                lockedPress = null;
+        }
+        else if (isScroll)
+        {
+            // Let go, the row comes to rest on the nearest slot, so that no stand is left cut by the display's edge.
+            isScroll = false;
+            ScrollDest = NearestStand(ScrollDest);
+            if (lockedPress is { } press)
+                UITostaManager.instance.ShowToast(OpensWhen(press.Item));
+            lockedPress = null;
         }
         if (progress != ScrollDest)
             cameraTrack.Interpolation = Maths.Damp(progress, ScrollDest, ref ScrollVelocity, DampTime, Clock.Delta);
@@ -248,6 +292,20 @@ public partial class IdleBallManager : Component
         RvTouchHelper.I?.OnTouchMove -= OnTouchMove;
         PoolManager.instance?.DestoryPool.Remove(IdleEffects.Money, isDestory: false);
         PoolManager.instance?.DestoryPool.Remove(IdleEffects.Confetti, isDestory: false);
+    }
+
+    /// <summary>The track position of the slot nearest to <paramref name="progress"/>, within the scroll's limits.</summary>
+    private float NearestStand(float progress)
+    {
+        float nearest = scrollLimit.Clamp(progress);
+        float best = float.PositiveInfinity;
+        foreach (IdleBallItem item in items)
+        {
+            float place = scrollLimit.Clamp(item.camera_Pos);
+            if (Math.Abs(place - progress) < best)
+                (best, nearest) = (Math.Abs(place - progress), place);
+        }
+        return nearest;
     }
 
     private void Upgrade(IdleBallItem item)
