@@ -15,9 +15,7 @@ public class Label : Graphic, ILayout
     private static readonly TextLayout Ruler = new();
 
     private readonly TextLayout layout = new();
-    private char[] characters = [];
-    private int length;
-    private string? text = "";
+    private readonly TextBuffer characters = new();
     private bool stale = true;
     private Vector2 laidOutFor;
     private float shrink = 1;
@@ -26,12 +24,8 @@ public class Label : Graphic, ILayout
 
     public string Text
     {
-        get => text ??= new string(characters, 0, length);
-        set
-        {
-            SetText(value);
-            text = value ?? "";
-        }
+        get => characters.Text;
+        set => TextSet(characters.Set(value));
     }
 
     /// <summary>The height of an em, in canvas units.</summary>
@@ -148,7 +142,7 @@ public class Label : Graphic, ILayout
         get
         {
             LayOut();
-            return length == 0 ? new Vector2(0, FontSize) : Outlined * shrink;
+            return characters.Length == 0 ? new Vector2(0, FontSize) : Outlined * shrink;
         }
     }
 
@@ -176,16 +170,7 @@ public class Label : Graphic, ILayout
     }
 
     /// <summary>Sets the text without making a string of it.</summary>
-    public void SetText(ReadOnlySpan<char> value)
-    {
-        if (value.SequenceEqual(characters.AsSpan(0, length)))
-            return;
-        if (characters.Length < value.Length)
-            characters = new char[Math.Max(16, value.Length * 2)];
-        value.CopyTo(characters);
-        (length, text, stale) = (value.Length, null, true);
-        MarkDirty();
-    }
+    public void SetText(ReadOnlySpan<char> value) => TextSet(characters.Set(value));
 
     /// <summary>Shows a number in a .NET numeric format, without allocating.</summary>
     public void SetNumber(long number, ReadOnlySpan<char> format = default)
@@ -285,7 +270,7 @@ public class Label : Graphic, ILayout
         if (!stale && room == laidOutFor)
             return;
         (stale, laidOutFor) = (false, room);
-        layout.Read(characters.AsSpan(0, length), FontSize, Tags);
+        layout.Read(characters.Span, FontSize, Tags);
 
         float smallest = ShrinkToFit ? Math.Min(1, MinFontSize / FontSize) : 1;
         for (shrink = 1; ; shrink = Math.Max(smallest, shrink * 0.96f))
@@ -295,6 +280,14 @@ public class Label : Graphic, ILayout
             if (shrink <= smallest || (over.X < 0.5f && over.Y < 0.5f && !layout.SplitsWord))
                 return;
         }
+    }
+
+    private void TextSet(bool changed)
+    {
+        if (!changed)
+            return;
+        stale = true;
+        MarkDirty();
     }
 
     private void Reflow<T>(ref T stored, T value)

@@ -10,10 +10,21 @@ public class WorldLabel : Renderer
     private const float LineSpacing = 1.2f;
 
     private readonly TextLayout layout = new();
-    private (string Text, Color Color, float Outline, Color OutlineColor, int PixelsPerEm) painted;
+    private (int Revision, Color Color, float Outline, Color OutlineColor, int PixelsPerEm) painted;
     private Texture? texture;
+    private readonly TextBuffer characters = new();
 
-    public string Text { get; set; } = "";
+    /// <summary>Counts the changes of the text, so that painting can tell whether it is still current.</summary>
+    private int revision = 1;
+
+    public string Text
+    {
+        get => characters.Text;
+        set => revision += characters.Set(value) ? 1 : 0;
+    }
+
+    /// <summary>Sets the text without making a string of it.</summary>
+    public void SetText(ReadOnlySpan<char> value) => revision += characters.Set(value) ? 1 : 0;
 
     /// <summary>The height of an em, in the scene's units.</summary>
     public float FontSize { get; set; } = 1;
@@ -29,10 +40,10 @@ public class WorldLabel : Renderer
 
     internal override void Submit(CameraView view)
     {
-        if (string.IsNullOrEmpty(Text) || Material is null)
+        if (characters.Length == 0 || Material is null)
             return;
         int pixelsPerEm = PixelsPerEmFor(view.Camera);
-        if (painted != (Text, Color, Outline, OutlineColor, pixelsPerEm))
+        if (painted != (revision, Color, Outline, OutlineColor, pixelsPerEm))
             Paint(pixelsPerEm);
         float unit = FontSize / pixelsPerEm;
         Matrix4x4 place =
@@ -65,8 +76,8 @@ public class WorldLabel : Renderer
 
     private void Paint(int pixelsPerEm)
     {
-        painted = (Text, Color, Outline, OutlineColor, pixelsPerEm);
-        layout.Read(Text, pixelsPerEm, tags: false);
+        painted = (revision, Color, Outline, OutlineColor, pixelsPerEm);
+        layout.Read(characters.Span, pixelsPerEm, tags: false);
         layout.Break(float.PositiveInfinity, LineSpacing);
         // Whole ems, with room for descenders, so that a changing number keeps its texture.
         Vector2 size = Vector2.Round(layout.Size / pixelsPerEm + new Vector2(1 + 2 * Outline)) * pixelsPerEm;

@@ -19,21 +19,42 @@ public sealed class AdHelper_Mediation(IMediationSdk sdk) : Component, IAdCommpe
 
     /// <summary>The game wants the banner, whether or not one has loaded.</summary>
     public bool isBannerShow;
-    public int interstitialRetryAttempt;
-    public int rewardedRetryAttempt;
 
     /// <summary>How many of the two signals of a reward have come since the last show.</summary>
     public int callTimes;
-    public string interstitialSdk = "";
-    public string rewardSdk = "";
     public bool isBeginLoad;
+
+    readonly FullScreen interstitial = new(
+        AdType.Interstitial,
+        "Interstitial",
+        "Interstitial loaded",
+        "Interstitial loaded"
+    );
+    readonly FullScreen rewarded = new(
+        AdType.RewardVideo,
+        "Rewarded ad",
+        " Rewarded ad loaded",
+        "Rewarded ad displayed"
+    );
+
+    /// <summary>Interstitial load failures since the last interstitial loaded.</summary>
+    public int interstitialRetryAttempt => interstitial.RetryAttempt;
+
+    /// <summary>Rewarded load failures since the last rewarded ad loaded.</summary>
+    public int rewardedRetryAttempt => rewarded.RetryAttempt;
+
+    /// <summary>The network of the last interstitial loaded or shown.</summary>
+    public string interstitialSdk => interstitial.Network;
+
+    /// <summary>The network of the last rewarded ad loaded or shown.</summary>
+    public string rewardSdk => rewarded.Network;
 
     public IAdHelperCallback adHelperCallback { get; set; } = null!;
 
     public void Init()
     {
         RvDebug.Info("MediationSdkHelper Init");
-        interstitialSdk = rewardSdk = UnknownNetwork;
+        interstitial.Network = rewarded.Network = UnknownNetwork;
         ApplyKeys();
         sdk.Initialized += OnInitialized;
         sdk.Initialize(MediationSdkKey);
@@ -127,85 +148,55 @@ public sealed class AdHelper_Mediation(IMediationSdk sdk) : Component, IAdCommpe
     void OnInitialized()
     {
         RvDebug.Info("Mediation SDK Initialized");
-        ListenToInterstitials(sdk.Interstitial);
-        ListenToRewardedAds(sdk.Rewarded);
+        Listen(sdk.Interstitial, interstitial);
+        Listen(sdk.Rewarded, rewarded, hidden: OnReward);
+        sdk.Rewarded.Clicked += _ => RvDebug.Info("Rewarded ad clicked");
+        sdk.Rewarded.RewardReceived += _ =>
+        {
+            RvDebug.Info("Rewarded ad received reward");
+            OnReward();
+        };
         sdk.CreateBanner(BannerAdUnitId, Align.Bottom, Color.Clear);
         ListenToBanner(sdk.Banner);
         BeginLoad();
     }
 
-    void ListenToInterstitials(AdEvents events)
+    /// <summary>
+    /// Keeps one ad of the format loaded: loads again at once after a show, a close or a failure to display, and after
+    /// a growing delay when loading fails. <paramref name="hidden"/> runs as the ad goes, before the close is reported.
+    /// </summary>
+    void Listen(AdEvents events, FullScreen ad, Action? hidden = null)
     {
-        events.Loaded += ad =>
+        events.Loaded += loaded =>
         {
-            RvDebug.Info("Interstitial loaded");
-            (interstitialRetryAttempt, interstitialSdk) = (0, ad.Network);
-            ReportInterstitial(AdStatus.Loaded);
+            RvDebug.Info(ad.LoadedLog);
+            (ad.RetryAttempt, ad.Network) = (0, loaded.Network);
+            Report(ad, AdStatus.Loaded);
         };
         events.LoadFailed += error =>
         {
-            LogFailure("Interstitial failed to load", error);
-            Retry(LoadInterstitial, ++interstitialRetryAttempt);
-            ReportInterstitial(AdStatus.LoadFail, error.Code.ToString());
+            LogFailure($"{ad.Name} failed to load", error);
+            Retry(() => Load(ad), ++ad.RetryAttempt);
+            Report(ad, AdStatus.LoadFail, error.Code.ToString());
         };
         events.DisplayFailed += error =>
         {
-            LogFailure("Interstitial failed to display", error);
-            LoadInterstitial();
-            ReportInterstitial(AdStatus.PlayFail);
+            LogFailure($"{ad.Name} failed to display", error);
+            Load(ad);
+            Report(ad, AdStatus.PlayFail);
         };
-        events.Displayed += ad =>
+        events.Displayed += shown =>
         {
-            interstitialSdk = ad.Network;
-            RvDebug.Info("Interstitial loaded");
-            ReportInterstitial(AdStatus.Playing);
+            ad.Network = shown.Network;
+            RvDebug.Info(ad.DisplayedLog);
+            Report(ad, AdStatus.Playing);
         };
         events.Hidden += _ =>
         {
-            RvDebug.Info("Interstitial dismissed");
-            LoadInterstitial();
-            ReportInterstitial(AdStatus.Close);
-        };
-    }
-
-    void ListenToRewardedAds(AdEvents events)
-    {
-        events.Loaded += ad =>
-        {
-            RvDebug.Info(" Rewarded ad loaded");
-            (rewardedRetryAttempt, rewardSdk) = (0, ad.Network);
-            ReportRewarded(AdStatus.Loaded);
-        };
-        events.LoadFailed += error =>
-        {
-            LogFailure("Rewarded ad failed to load", error);
-            Retry(LoadRewardedAd, ++rewardedRetryAttempt);
-            ReportRewarded(AdStatus.LoadFail, error.Code.ToString());
-        };
-        events.DisplayFailed += error =>
-        {
-            LogFailure("Rewarded ad failed to display", error);
-            LoadRewardedAd();
-            ReportRewarded(AdStatus.PlayFail);
-        };
-        events.Displayed += ad =>
-        {
-            RvDebug.Info("Rewarded ad displayed");
-            rewardSdk = ad.Network;
-            ReportRewarded(AdStatus.Playing);
-        };
-        events.Clicked += _ => RvDebug.Info("Rewarded ad clicked");
-        events.Hidden += _ =>
-        {
-            RvDebug.Info("Rewarded ad dismissed");
-            LoadRewardedAd();
-            OnReward();
-            ReportRewarded(AdStatus.Close);
-        };
-        events.RewardReceived += _ =>
-        {
-            RvDebug.Info("Rewarded ad received reward");
-            OnReward();
+            RvDebug.Info($"{ad.Name} dismissed");
+            Load(ad);
+            hidden?.Invoke();
+            Report(ad, AdStatus.Close);
         };
     }
 
@@ -228,6 +219,22 @@ public sealed class AdHelper_Mediation(IMediationSdk sdk) : Component, IAdCommpe
     void Retry(Action load, int failures) =>
         Scheduler.Call(Wait.Seconds(1 << Math.Min(LongestRetryPower, failures)), load, this);
 
+    void Load(FullScreen ad)
+    {
+        if (ad.Type == AdType.Interstitial)
+            LoadInterstitial();
+        else
+            LoadRewardedAd();
+    }
+
+    void Report(FullScreen ad, AdStatus status, string? info = null)
+    {
+        if (ad.Type == AdType.Interstitial)
+            ReportInterstitial(status, info);
+        else
+            ReportRewarded(status, info);
+    }
+
     void ReportInterstitial(AdStatus status, string? info = null) =>
         adHelperCallback.Interstitial(AdType.Interstitial, status, info);
 
@@ -238,5 +245,16 @@ public sealed class AdHelper_Mediation(IMediationSdk sdk) : Component, IAdCommpe
     {
         RvDebug.Info($"{what} with error code: {error.Code}");
         RvDebug.Info($"{what} with error info: {error.Info}");
+    }
+
+    /// <summary>What one format of full-screen ad keeps, and the words its log uses.</summary>
+    sealed class FullScreen(AdType type, string name, string loadedLog, string displayedLog)
+    {
+        public AdType Type => type;
+        public string Name => name;
+        public string LoadedLog => loadedLog;
+        public string DisplayedLog => displayedLog;
+        public int RetryAttempt;
+        public string Network = UnknownNetwork;
     }
 }

@@ -25,3 +25,49 @@ internal static class NumberCount
         return Tween.Run(label.Owner, time, progress => set(double.Lerp(from, to, progress))).InRealTime();
     }
 }
+
+/// <summary>A label that shows a <see cref="CountedNumber"/>, on the canvas or in the scene.</summary>
+public interface ICountedLabel
+{
+    CountedNumber Counted { get; }
+}
+
+/// <summary>What every counted label does, written once for both kinds.</summary>
+public static class CountedLabels
+{
+    /// <summary>Writes the number again, as after a change of its format.</summary>
+    public static void Format(this ICountedLabel label) => label.Counted.Write();
+
+    /// <summary>Finishes a count under way, then counts to <paramref name="dest"/> in real time.</summary>
+    public static void AnimationTo(this ICountedLabel label, int dest, float time) => label.Counted.CountTo(dest, time);
+}
+
+/// <summary>
+/// The whole number of a label, written into its format whenever it changes, that can count to a new one. The labels
+/// on the canvas and in the scene differ only in where the text goes.
+/// </summary>
+public sealed class CountedNumber(Component label, CountedNumber.Show show)
+{
+    public delegate void Show(ReadOnlySpan<char> text);
+
+    /// <summary>The composite format, into which the number goes as argument {0}.</summary>
+    public string Format = "{0}";
+
+    private int value;
+    private Tween? lastTween;
+
+    public int Value
+    {
+        get => value;
+        set
+        {
+            this.value = value;
+            Write();
+        }
+    }
+
+    public void Write() => show(NumberCount.Write(Format, value));
+
+    public void CountTo(int dest, float time) =>
+        lastTween = NumberCount.Start(label, lastTween, () => Value, step => Value = (int)Math.Round(step), dest, time);
+}

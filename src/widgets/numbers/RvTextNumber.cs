@@ -1,30 +1,20 @@
 /// <summary>A label that shows a whole number in a format, and can count to a new one.</summary>
-public class RvTextNumber : Label
+public class RvTextNumber : Label, ICountedLabel
 {
-    public string format = "{0}";
+    public RvTextNumber() => Counted = new CountedNumber(this, SetText);
 
-    private int _number;
-    private Tween? lastTween;
+    public CountedNumber Counted { get; }
+
+    /// <inheritdoc cref="CountedNumber.Format"/>
+    public string format
+    {
+        get => Counted.Format;
+        set => Counted.Format = value;
+    }
 
     public int number
     {
-        get => _number;
-        set
-        {
-            _number = value;
-            Format();
-        }
+        get => Counted.Value;
+        set => Counted.Value = value;
     }
-
-    public void Format() => SetText(NumberCount.Write(format, _number));
-
-    public void AnimationTo(int dest, float time) =>
-        lastTween = NumberCount.Start(
-            this,
-            lastTween,
-            () => number,
-            step => number = (int)Math.Round(step),
-            dest,
-            time
-        );
 }

@@ -1,35 +1,20 @@
 /// <summary>A whole number that stands in the 3D scene, and can count to a new one.</summary>
-public class RvTextNumberSpace : WorldLabel
+public class RvTextNumberSpace : WorldLabel, ICountedLabel
 {
-    public string format = "{0}";
+    public RvTextNumberSpace() => Counted = new CountedNumber(this, SetText);
 
-    private int _number;
-    private Tween? lastTween;
+    public CountedNumber Counted { get; }
+
+    /// <inheritdoc cref="CountedNumber.Format"/>
+    public string format
+    {
+        get => Counted.Format;
+        set => Counted.Format = value;
+    }
 
     public int number
     {
-        get => _number;
-        set
-        {
-            _number = value;
-            Format();
-        }
+        get => Counted.Value;
+        set => Counted.Value = value;
     }
-
-    public void Format()
-    {
-        ReadOnlySpan<char> written = NumberCount.Write(format, _number);
-        if (!written.SequenceEqual(Text))
-            Text = written.ToString();
-    }
-
-    public void AnimationTo(int dest, float time) =>
-        lastTween = NumberCount.Start(
-            this,
-            lastTween,
-            () => number,
-            step => number = (int)Math.Round(step),
-            dest,
-            time
-        );
 }

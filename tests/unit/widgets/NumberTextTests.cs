@@ -17,6 +17,30 @@ public class NumberTextTests : WidgetTest
     }
 
     [Theory]
+    [InlineData("on the canvas")]
+    [InlineData("in the scene")]
+    public void ANumberThatKeepsChangingAllocatesNothing(string where)
+    {
+        RvTextNumber onCanvas = null!;
+        RvTextNumberSpace inScene = null!;
+        if (where == "in the scene")
+            inScene = new SceneObject("Score").Add(new RvTextNumberSpace { format = "{0} pts" });
+        else
+            Show(() => Kit.Number(out onCanvas, format: "{0} pts"));
+        Action<int> show = where == "in the scene" ? n => inScene.number = n : n => onCanvas.number = n;
+        int next = 0;
+
+        long bytes = BytesOnceWarm(() =>
+        {
+            for (int i = 0; i < 100; i++)
+                show(next++);
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.Equal($"{next - 1} pts", where == "in the scene" ? inScene.Text : onCanvas.Text);
+    }
+
+    [Theory]
     [InlineData(0, -2.7f, "-2")]
     [InlineData(0, -0.5f, "0")]
     [InlineData(2, -2.7f, "-2.70")]
