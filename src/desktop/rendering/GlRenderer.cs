@@ -10,6 +10,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
     private readonly GL gl;
     private readonly GlResources resources;
     private readonly GlGeometry canvasGeometry;
+    private readonly GlBars bars;
     private readonly uint instanceBuffer;
     private readonly MaterialValues common = new();
     private readonly MaterialValues canvasValues = new();
@@ -25,6 +26,7 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         this.gl = gl;
         resources = new GlResources(gl);
         canvasGeometry = new GlGeometry(gl);
+        bars = new GlBars(gl);
         instanceBuffer = gl.GenBuffer();
         gl.Disable(EnableCap.Dither);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -35,6 +37,9 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
 
     /// <summary>Where in the window the display lies.</summary>
     internal Letterbox Picture { get; set; }
+
+    /// <summary>The window's size in pixels, which the bars around <see cref="Picture"/> fill.</summary>
+    internal (int Width, int Height) Window { get; set; }
 
     /// <summary>Whether the frame just drawn leaves the window as it was, to show the last picture again.</summary>
     public bool KeepsLastPicture { get; private set; }
@@ -155,6 +160,11 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         DrawCanvas(canvas, scene, stopsAtHold: KeepsLastPicture);
         displayInto = null;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (!KeepsLastPicture)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            bars.Fill(Picture, Window.Width, Window.Height);
+        }
     }
 
     /// <summary>Told by the window whether it showed the frame last drawn, or left the picture before on show.</summary>

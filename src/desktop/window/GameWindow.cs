@@ -181,6 +181,7 @@ public sealed unsafe class GameWindow : IDisposable
         unitsAcross = new Vector2(width, height);
         SDL_GetWindowSizeInPixels(window, &width, &height);
         pixelsAcross = new Vector2(width, height);
+        Renderer.Window = (width, height);
         Renderer.Picture = Letterbox.Within(width, height);
         Presentation.WindowChanged();
         Display.Resize(Renderer.Picture.Width, Renderer.Picture.Height);
