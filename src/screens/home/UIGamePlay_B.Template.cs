@@ -10,11 +10,11 @@ public partial class UIGamePlay_B
 
     private SceneObject Pieces()
     {
-        SceneObject task = Kit.TaskCard(out DailyTaskTipButtonGame, LevelTask.ParkBall);
+        taskSlot = Kit.Box(140, 150, Kit.TaskCard(out DailyTaskTipButtonGame, LevelTask.ParkBall));
         SceneObject back = Command("BTN_Back", Kit.IconButton("Home", Palette.Red, null, size: 124))
             .Pin(Align.TopLeft, 180, 40);
         return Kit.Layer(
-            LevelLayer(LeftSlot, [], [back], [], besideMoves: task),
+            LevelLayer(LeftSlot, [], [back], [], besideMoves: taskSlot),
             HomeLayer(),
             PauseLayer("Home", "Home")
         );

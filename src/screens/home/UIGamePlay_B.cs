@@ -36,6 +36,10 @@ public partial class UIGamePlay_B : UIGamePlay
     public GameGuideLayer guideLayer = null!;
     public bool IsFirstPopUpLevelRace = true;
 
+    /// <summary>The task card's place beside the moves, which a timed level leaves to its clock.</summary>
+    private SceneObject taskSlot = null!;
+    private bool isTimed;
+
     private Tween? homeMove;
 
     public override void OnAwake()
@@ -45,6 +49,20 @@ public partial class UIGamePlay_B : UIGamePlay
         rank = GlobalSetting.Get<SettingNode_Rank>();
         NotifacitionManager.AddObserver(NotifyType.Msg_OnUICmd, OnUIEvent);
         NotifacitionManager.AddObserver(NotifyType.Msg_OnLoadingUICmd, OnLoadingUIEvent);
+    }
+
+    public override void UpdateInfo()
+    {
+        base.UpdateInfo();
+        isTimed = LevelSetting.Type is LevelType.Boss or LevelType.Mutistory;
+    }
+
+    // The moves stand in the middle with the card beside them, or alone when it is away.
+    protected override void LateFrame()
+    {
+        bool isCardShown = !isTimed && DailyTaskTipButtonGame.Owner.Active;
+        if (taskSlot.Active != isCardShown)
+            taskSlot.Active = isCardShown;
     }
 
     public override string GetResultUI() =>
