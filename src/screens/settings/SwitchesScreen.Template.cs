@@ -13,12 +13,18 @@ public abstract partial class SwitchesScreen
             Switch(out toggle, name)
         );
 
-    /// <summary>It hides itself from players who are not asked for consent.</summary>
+    /// <summary>The privacy policy, for everyone, and the consent settings, which hide from players not asked for them.</summary>
     protected static SceneObject PrivacyLink()
     {
         var link = new SettingLinkButton();
-        return Link("Privacy", link.OnCall, "Shield").With(link);
+        return Row(
+            20,
+            Link("Privacy", link.OnCall, "Shield", 340).With(link),
+            Link("Privacy policy", ReadPolicy, "Document", 420)
+        );
     }
+
+    private static void ReadPolicy() => UIManager.instance.OpenUI<UIPrivacyPolicy>();
 
     protected SceneObject SwitchRows(params SceneObject[] more) =>
         Column(

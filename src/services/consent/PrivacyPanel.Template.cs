@@ -9,7 +9,8 @@ public sealed partial class PrivacyPanel
         SceneObject[] pages = [panel.Intro(), panel.Explanation(), panel.Settings(), panel.Warning(), panel.Reminder()];
         panel.bg_trans = dim.Transform;
         panel.allPanelTransList = [.. pages.Select(page => page.Hidden().Transform)];
-        Kit.Layer([dim, .. pages]).Named(nameof(PrivacyPanel)).Hidden().Add(panel);
+        panel.policySheet = PrivacyPolicy.Sheet(() => panel.ReadPolicy(false)).PoppingIn().Hidden();
+        Kit.Layer([dim, .. pages, panel.policySheet]).Named(nameof(PrivacyPanel)).Hidden().Add(panel);
         return panel;
     }
 

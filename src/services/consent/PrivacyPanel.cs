@@ -25,6 +25,9 @@ public sealed partial class PrivacyPanel : Component
     public bool isAdsOk;
     public string[] realPrivacyArray = [];
     public SDKGlobalData gameDataInstance = null!;
+
+    /// <summary>The game's own policy, read over the settings page that links to it.</summary>
+    public SceneObject policySheet = null!;
     public string[] privacyLinkArray = [];
     public string adPartner = Product;
 
@@ -107,7 +110,20 @@ public sealed partial class PrivacyPanel : Component
 
     public void OnClickFixSetting() => OnClickBtn((int)Choice.FixSettings);
 
-    public void OnClickLinkItem(LinkItem item) => Runtime.Host.OpenLink(realPrivacyArray[item.ItemIndex]);
+    public void OnClickLinkItem(LinkItem item)
+    {
+        string link = realPrivacyArray[item.ItemIndex];
+        if (PrivacyPolicy.IsLink(link))
+            ReadPolicy(true);
+        else
+            Runtime.Host.OpenLink(link);
+    }
+
+    void ReadPolicy(bool isReading)
+    {
+        policySheet.Active = isReading;
+        allPanelTransList[(int)Page.Settings].Owner.Active = !isReading;
+    }
 
     protected override void Created()
     {
@@ -127,7 +143,8 @@ public sealed partial class PrivacyPanel : Component
 
         adParter_text.Text = NamesOf(SettingNodeType.Ad);
         analyParter_text.Text = NamesOf(SettingNodeType.Analysis);
-        realPrivacyArray = [.. partners.Select(row => row.link)];
+        // Partners that share a policy list it once.
+        realPrivacyArray = [.. partners.Select(row => row.link).Distinct()];
         LayOutLinks();
     }
 
@@ -138,7 +155,9 @@ public sealed partial class PrivacyPanel : Component
         {
             SceneObject row =
                 i == 0 ? itemLinkPrefab : itemLinkPrefab.Transform.Parent!.Owner.AddChild(SceneObject.Build(LinkRow));
-            row.FindBelow<Label>(includeInactive: true)!.Text = realPrivacyArray[i];
+            row.FindBelow<Label>(includeInactive: true)!.Text = PrivacyPolicy.IsLink(realPrivacyArray[i])
+                ? PrivacyPolicy.Title
+                : realPrivacyArray[i];
             row.Get<LinkItem>()!.ItemIndex = i;
         }
     }
@@ -161,6 +180,7 @@ public sealed partial class PrivacyPanel : Component
     /// <summary>Shows one page alone. The reminder leaves the game behind it free to play.</summary>
     void Turn(Page? page)
     {
+        policySheet.Active = false;
         for (int i = 0; i < allPanelTransList.Count; i++)
             allPanelTransList[i].Owner.Active = i == (int?)page;
         bg_trans.Owner.Active = page != Page.Banner;

@@ -80,11 +80,11 @@ public class ConsentTests : ServicesTest
     [Fact]
     public void The_panel_lists_the_active_partners_and_opens_their_policies()
     {
-        static SettingNode Partner(string name, bool active, bool shown) =>
+        static SettingNode Partner(string name, bool active, bool shown, string? link = null) =>
             new()
             {
                 name = name,
-                link = $"https://{name}.example/",
+                link = link ?? $"https://{name}.example/",
                 active = active,
                 name_show = shown,
             };
@@ -95,12 +95,35 @@ public class ConsentTests : ServicesTest
             Partner("b", false, true),
             Partner("c", true, false),
             Partner("d", true, true),
+            Partner("own", true, false, PrivacyPolicy.Link),
+            Partner("own too", true, false, PrivacyPolicy.Link),
         ];
         Boot();
         Consent.IsFromSetPanel = true;
         Consent.Show();
         Assert.Equal(("a,d", ""), (Panel.adParter_text.Text, Panel.analyParter_text.Text));
-        Panel.FindAllBelow<LinkItem>().ForEach(row => row.Get<Button>()!.Click());
+        List<LinkItem> rows = Panel.FindAllBelow<LinkItem>();
+        Assert.Equal(
+            ["https://a.example/", "https://c.example/", "https://d.example/", "Privacy policy"],
+            rows.Select(row => row.FindBelow<Label>()!.Text)
+        );
+        rows.ForEach(row => row.Get<Button>()!.Click());
         Assert.Equal(["a.example", "c.example", "d.example"], Host.OpenedLinks.Select(link => link.Host));
+    }
+
+    [Fact]
+    public void The_games_own_policy_is_read_over_the_settings_page_and_leads_back_to_it()
+    {
+        Boot();
+        Consent.IsFromSetPanel = true;
+        Consent.Show();
+        LinkItem own = Panel.FindAllBelow<LinkItem>().Single();
+        own.Get<Button>()!.Click();
+        bool isReading = Panel.policySheet.IsActiveInScene;
+        int pageWhileReading = Page;
+        Panel.policySheet.FindAllBelow<Button>().Single().Click();
+
+        Assert.Equal((true, -1, false, 2), (isReading, pageWhileReading, Panel.policySheet.IsActiveInScene, Page));
+        Assert.Empty(Host.OpenedLinks);
     }
 }
