@@ -29,6 +29,9 @@ public partial class Obstacle_SignLight : ObstacleBase, ITriggerReciver
     public int status;
     public SingleSceneObjectsToggle effectLight = null!;
 
+    /// <summary>The plate that the count is shown on.</summary>
+    public Transform plate = null!;
+
     public bool isLeft => Light.LocalPosition.X < 0;
 
     private WorldLabel CountText =>
@@ -80,6 +83,7 @@ public partial class Obstacle_SignLight : ObstacleBase, ITriggerReciver
     {
         text.Text = _s;
         text.Owner.Active = true;
+        FitPlate(text, isWord: true);
         snd = _time;
         status = _status;
         effectLight.Id = _status - 1;
@@ -109,7 +113,17 @@ public partial class Obstacle_SignLight : ObstacleBase, ITriggerReciver
 
     protected override void Started() => action.Owner.GetOrAdd<TriggerEvent>().reciver = this;
 
-    private void ShowCount() => CountText.Text = snd.ToString(CultureInfo.InvariantCulture);
+    private void ShowCount()
+    {
+        CountText.Text = snd.ToString(CultureInfo.InvariantCulture);
+        FitPlate(CountText, isWord: false);
+    }
+
+    private void FitPlate(WorldLabel text, bool isWord)
+    {
+        text.FontSize = isWord ? WordSize : CountSize;
+        plate.LocalScale = new(isWord ? WordPlateWidth : 1, 1, 1);
+    }
 
     private void TurnRed()
     {

@@ -55,6 +55,44 @@ public class ObstacleTests : BoardTest
         Assert.Equal((MoveStatus.Idle, false), (Groups[0].status, Groups[0].isPathEnd));
     }
 
+    [Theory]
+    [InlineData(0, "LitRed")]
+    [InlineData(1, "LitGreen")]
+    public void ALightGlowsInItsColourAloneAndItsCountReadsFromTheFarthestCamera(int status, string lit)
+    {
+        Build(
+            new LevelJsonData
+            {
+                Id = 7,
+                cameraSize = Rollhome.LevelMaker.Framing.LargestCamera,
+                cameraRotate = new(65, 0, 0),
+                cameraPos = Quaternion.FromEuler(65, 0, 0).Rotate(Vector3.Forward * -60),
+                itemArr = TwoLanes,
+                obstacleArr = [On(0, TrafficLight, status)],
+                walkManArr = [],
+                MoveCount = 9,
+            }
+        );
+        var light = Obstacle<Obstacle_SignLight>();
+        Assert.Equal(
+            [lit],
+            light
+                .Light.Children.ToArray()
+                .Select(child => child.Owner)
+                .Where(part => part.Name.StartsWith("Lit") && part.Active)
+                .Select(part => part.Name)
+        );
+
+        // Figures stand about 0.7 of an em; on the 1920 pixels of the canvas they are to be 30 at least.
+        WorldLabel count = status == 1 ? light.green : light.red;
+        Camera camera = Camera.Main!;
+        Vector3 up = camera.Transform.Up * (count.FontSize * count.Transform.WorldScale.Y / 2);
+        Vector3 at = count.Transform.Position;
+        float em = camera.WorldToScreen(at + up).Y - camera.WorldToScreen(at - up).Y;
+        Assert.InRange(MathF.Abs(em) / camera.PixelSize.Y * 1920 * 0.7f, 30, 60);
+        Assert.Matches("^[0-9]$", count.Text);
+    }
+
     [Fact]
     public void ALooseBallThatStraysIntoARedLightIsStillLaidBack()
     {
