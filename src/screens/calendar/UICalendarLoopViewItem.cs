@@ -53,7 +53,9 @@ public partial class UICalendarLoopViewItem : LoopItem
         }
         bg.SetStatus(status);
         ico.SetStatus(status);
-        face.Owner.Transform.LocalScale = new Vector3(look == Look.Today ? TodayScale : 1);
+        // Today stands out even once it is played, while the grid waits for tomorrow.
+        bool isToday = levelId == FrameworkTools.MergeInt(TimeTools.Month - 1, TimeTools.Day - 1);
+        face.Owner.Transform.LocalScale = new Vector3(isToday ? TodayScale : 1);
     }
 
     public void OnClick() => LevelListScreen.Enter<UICalendar_List>(LevelType.Calendar, LevelId);

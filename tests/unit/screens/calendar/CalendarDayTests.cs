@@ -19,26 +19,29 @@ public class CalendarDayTests : GamePieceTest
     [Fact]
     public void The_longest_day_label_stays_legible()
     {
-        UICalendarLoopViewItem day = ShowDay(DayStatus.Missed, "{0} 十二月", 31);
+        UICalendarLoopViewItem day = ShowDay(DayStatus.Missed, "{0} 十二月", month: 11, number: 31);
 
         Label label = day.index.Owner.Get<Label>()!;
         Assert.Equal("31 十二月", label.Text);
         Assert.InRange(label.ShownFontSize, 30, 100);
     }
 
-    [Fact]
-    public void Today_stands_larger_than_the_days_around_it()
+    [Theory]
+    [InlineData(DayStatus.Today)]
+    [InlineData(DayStatus.Won)]
+    public void Today_stands_larger_than_the_days_around_it_played_or_not(int status)
     {
-        UICalendarLoopViewItem today = ShowDay(DayStatus.Today);
-        UICalendarLoopViewItem missed = ShowDay(DayStatus.Missed);
+        (int month, int day) = (TimeTools.Month - 1, TimeTools.Day);
+        UICalendarLoopViewItem today = ShowDay(status, month: month, number: day);
+        UICalendarLoopViewItem other = ShowDay(DayStatus.Missed, month: month, number: day == 1 ? 2 : day - 1);
 
-        Assert.True(today.face.Owner.Transform.LocalScale.X > missed.face.Owner.Transform.LocalScale.X);
+        Assert.True(today.face.Owner.Transform.LocalScale.X > other.face.Owner.Transform.LocalScale.X);
     }
 
-    private UICalendarLoopViewItem ShowDay(int status, string format = "{0} 三月", int number = 15)
+    private UICalendarLoopViewItem ShowDay(int status, string format = "{0} 三月", int month = 2, int number = 15)
     {
         UICalendarLoopViewItem day = Show<UICalendarLoopViewItem>(UICalendarLoopViewItem.Build);
-        day.SetInfo(100, status, number, FrameworkTools.MergeInt(2, number - 1), Kit.Art("Star"), format);
+        day.SetInfo(100, status, number, FrameworkTools.MergeInt(month, number - 1), Kit.Art("Star"), format);
         RunFrames();
         return day;
     }
