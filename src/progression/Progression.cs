@@ -41,6 +41,7 @@ public static class Progression
         store.Add(new SettingNode_DailyTask(), isUsingGlobalSetting: true);
         store.Add(new SettingNode_LeveRace(), isUsingGlobalSetting: true);
         RedPointManager.RegisterNode(new RPLN_DailyTask().Init());
+        DayWatch.Begin();
     }
 
     /// <summary>

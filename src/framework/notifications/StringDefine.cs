@@ -14,6 +14,9 @@ public static class StringDefine
     public const string UICmd_HeadUpdate = "UICmd_HeadUpdate";
     public const string UICmd_MultipleUpdate = "UICmd_MultipleUpdate";
 
+    /// <summary>To the screens that show a day's things: the day has turned while they were open.</summary>
+    public const string UICmd_DayTurned = "UICmd_DayTurned";
+
     public const string UsingProp = GameCmd.UsingProp;
     public const string CancelProp = GameCmd.CancelProp;
     public const string UpdateProp = GameCmd.UpdateProp;

@@ -160,6 +160,15 @@ public partial class SettingNode_Rank : GlobalSettingNode, IComparer<int>
         StartNewRace(day);
     }
 
+    /// <summary>Settles the week once it is over, or once the clock has gone back before its start.</summary>
+    public void CheckWeek()
+    {
+        long now = TimeTools.TimeStampMin();
+        long day = FormatMinByDay(now);
+        if (day - start_timestamp >= Week || now < start_timestamp)
+            CheckNewRace(now, day);
+    }
+
     /// <summary>Gives the trophies of a won level of the current kind.</summary>
     public void CountWin()
     {

@@ -16,6 +16,11 @@ public class SettingNode_Calendar : GlobalSettingNode
     /// <summary>The icon of each record of <see cref="LevelData"/>: see <see cref="CalcLevelType"/>.</summary>
     public int[] LevelType = [];
 
+    // The local date, month and day from 0, that the statuses were last brought to.
+    (int Month, int Day) shownDay = (-1, -1);
+
+    static (int Month, int Day) Today => (TimeTools.Month - 1, TimeTools.Day - 1);
+
     /// <summary>Which icon a level gets: 0 pedestrians, 3 a barrier, 4 a light, 1 a start on a hole, otherwise 2.</summary>
     public static int CalcLevelType(LevelJsonData level)
     {
@@ -43,6 +48,22 @@ public class SettingNode_Calendar : GlobalSettingNode
         LevelData = CacheManager.Object.GetObject<LevelConfigData>(asset, null)!;
         FormatData();
         SaveAndDump();
+        FrameworkMain.instance.OnPause += isPause =>
+        {
+            if (!isPause)
+                CheckDay();
+        };
+    }
+
+    /// <summary>Moves the statuses on once the local date has changed since they were last brought to it.</summary>
+    public void CheckDay()
+    {
+        if (shownDay == Today)
+            return;
+        UpdateToToday();
+        SaveAndDump();
+        RedPointManager.OnChange(RP_ChangeId.CalendarStatus);
+        UIManager.instance.SendCmd<UICalendar_List>(StringDefine.UICmd_DayTurned);
     }
 
     public override void Save()
@@ -56,7 +77,7 @@ public class SettingNode_Calendar : GlobalSettingNode
     /// <summary>Brings every status in line with the local date. Days up to today keep a win or a fail.</summary>
     public void UpdateToToday()
     {
-        var today = (TimeTools.Month - 1, TimeTools.Day - 1);
+        var today = shownDay = Today;
         for (int month = 0; month < ConfigData.Length; month++)
         {
             int[] days = TaskStatus[month];

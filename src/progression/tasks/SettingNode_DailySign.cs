@@ -1,4 +1,7 @@
-/// <summary>The daily sign-in: one row of the reward table may be claimed every 24 hours, judged at start-up.</summary>
+/// <summary>
+/// The daily sign-in: one row of the reward table may be claimed every 24 hours, judged at start-up, on return from
+/// the background and while the game runs.
+/// </summary>
 public class SettingNode_DailySign : GlobalSettingNode
 {
     /// <summary>The next reward to claim; -1 once all were claimed.</summary>
@@ -20,6 +23,20 @@ public class SettingNode_DailySign : GlobalSettingNode
         timestamp = LoadTime(nameof(timestamp));
         isSigned = !TimeTools.IsNewDay(timestamp);
         Level = DataTables.I.Get<GameConfig>().daily_reward_begin;
+        FrameworkMain.instance.OnPause += isPause =>
+        {
+            if (!isPause)
+                CheckDay();
+        };
+    }
+
+    /// <summary>Makes the next claim due once a day has passed since the last, as the next start would.</summary>
+    public void CheckDay()
+    {
+        if (!isSigned || !TimeTools.IsNewDay(timestamp))
+            return;
+        isSigned = false;
+        PopTimes = 1;
     }
 
     public override void Save()

@@ -73,10 +73,17 @@ public class SettingNode_DailyTask : GlobalSettingNode
 
     int ChestStars(int chest) => DailyTaskData.DT_Reward[chest].star_count;
 
-    public void CheckTask()
+    /// <summary>Starts the new day's tasks once the UTC midnight has passed, and tells whether it did.</summary>
+    public bool CheckTask()
     {
-        if (TimeTools.TimeStampSnd() - StartTimeStamp >= TimeTools.SecondInDay)
-            StartTask();
+        if (TimeTools.TimeStampSnd() - StartTimeStamp < TimeTools.SecondInDay)
+            return false;
+        StartTask();
+
+        // An open screen that shows yesterday's tasks shows today's, as after a restart. Saving them lit the dots.
+        UIManager.instance.SendCmd<UIDailyTask>(StringDefine.UICmd_DayTurned);
+        UIManager.instance.SendCmd<UIDailyTask_Single>(StringDefine.UICmd_DayTurned);
+        return true;
     }
 
     public void StartTask()

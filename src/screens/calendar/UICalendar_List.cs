@@ -59,6 +59,22 @@ public partial class UICalendar_List : LevelListScreen
         base.OnOpen(_data);
         // The game may have been running since yesterday.
         Calendar.UpdateToToday();
+        ShowToday();
+    }
+
+    public override void OnUICmd(NotifyEvent data)
+    {
+        base.OnUICmd(data);
+        if (data.Cmd != StringDefine.UICmd_DayTurned)
+            return;
+        uiTabSelect.OnButtonSwitch -= OnSelectChange;
+        ticking?.Stop();
+        ShowToday();
+    }
+
+    /// <summary>Chooses today's month and shows the wait for tomorrow's level or the button that plays today's.</summary>
+    private void ShowToday()
+    {
         SetUpTabs();
 
         bool isPlayed = Calendar.isCurrentPlayed();

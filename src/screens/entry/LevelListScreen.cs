@@ -11,7 +11,7 @@ public abstract class LevelListScreen : UIAnimationRoot, IUIManagerCmd
         UIManager.instance.SendCmd<T>(StringDefine.UICmd_Close);
     }
 
-    public void OnUICmd(NotifyEvent data)
+    public virtual void OnUICmd(NotifyEvent data)
     {
         if (data.Cmd == StringDefine.UICmd_Close)
             Close();

@@ -15,11 +15,11 @@ public class TaskTests : GameDataTest
     [InlineData(Day, true)]
     [InlineData(Day + 1, false)]
     [InlineData(-3 * Day, true)]
-    public void SignInComesBackAfterMoreThanADayAndOnlyAtAStart(int later, bool isSigned)
+    public void SignInComesBackAfterMoreThanADayOnReturnAsAtAStart(int later, bool isSigned)
     {
         SignIn.Step(7);
         Away(later);
-        Assert.True(SignIn.isSigned);
+        Assert.Equal(isSigned, SignIn.isSigned);
 
         KillAndRestart();
         Assert.Equal((1, isSigned), (SignIn.id, SignIn.isSigned));

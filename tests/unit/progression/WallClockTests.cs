@@ -96,5 +96,74 @@ public class WallClockTests : GameDataTest
         Assert.Equal(1, Record<SettingNode_IdleBall>().dataList[0].moneyStatus.Sum());
     }
 
+    [Theory]
+    [InlineData("2027-03-15T23:59:00Z", 0, true)]
+    [InlineData("2027-03-15T23:59:00Z", 5, true)]
+    [InlineData("2027-03-16T04:59:00Z", -5, false)]
+    public void AMidnightInPlayTurnsTheTasksAndTheCalendarOnceAsARestartWould(string time, int zoneHours, bool isUtc)
+    {
+        InstallAt(time, zoneHours);
+        ReachLevel(Daily.DailyTaskData.StartLevel);
+        Daily.UpdateAllTask(new LevelTally(40));
+        Record<SettingNode_Calendar>().SetStatus(TimeTools.Month - 1, TimeTools.Day - 1, DayStatus.Failed);
+        Restart();
+        List<bool> taskDots = [];
+        RedPointManager.SubscribeMessage(RP_SendId.DailyTask, taskDots.Add);
+        string before = DayState();
+
+        RunSeconds(61);
+        RunSeconds(5);
+        string inPlay = DayState();
+        Restart();
+
+        Assert.Equal(inPlay, DayState());
+        Assert.NotEqual(before, inPlay);
+        Assert.Equal(isUtc ? [false] : [], taskDots);
+    }
+
+    [Fact]
+    public void ASignInAndALeagueWeekComeDueInPlayAsARestartWouldHaveThem()
+    {
+        InstallAt("2027-03-21T23:00:00Z");
+        ReachLevel(Math.Max(SignIn.Level, Rank.RaceConfig.TrophyRaceStart));
+        SignIn.Step(7);
+        Progression.CountWin();
+        Restart();
+        Assert.False(SignIn.CheckShow());
+
+        Host.Now = At("2027-03-22T23:00:01Z");
+        RunSeconds(1.5f);
+        string inPlay = DayState();
+        Restart();
+
+        Assert.Equal(inPlay, DayState());
+        Assert.Equal((false, 1, true), (SignIn.isSigned, Rank.RaceNumber, Rank.IsEnded));
+        Assert.True(SignIn.CheckShow());
+    }
+
+    /// <summary>What a player sees of the day's things: the tasks, the calendar, the sign-in, the league and the dots.</summary>
+    static string DayState()
+    {
+        var calendar = Record<SettingNode_Calendar>();
+        string dots = string.Join(
+            ",",
+            Enum.GetValues<RP_SendId>().Select(RedPointManager.GetNode<RedPointLogicNode>).Select(rule => rule?.IsShow)
+        );
+        return string.Join(
+            " | ",
+            Daily.StartTimeStamp,
+            string.Join(",", Daily.TaskCounts),
+            Daily.LeftTime,
+            string.Join(",", calendar.TaskStatus.SelectMany(days => days)),
+            calendar.isCurrentPlayed(),
+            SignIn.isSigned,
+            SignIn.PopTimes,
+            Rank.start_timestamp,
+            Rank.RaceNumber,
+            Rank.IsEnded,
+            dots
+        );
+    }
+
     static string Json(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -45,10 +45,16 @@ public partial class UIDailyTask : UIAnimationRoot, IUIManagerCmd, IUIGiftPackag
         DailyTask = GlobalSetting.Get<SettingNode_DailyTask>();
         TaskItems ??= [.. FindAllBelow<UIDailyTask_Item>(includeInactive: true)];
         GiftItems ??= [.. FindAllBelow<UIDailyTask_Gift>(includeInactive: true)];
+        ShowDay();
+    }
+
+    /// <summary>Shows the record's day: its tasks, its chests and its stars.</summary>
+    private void ShowDay()
+    {
         Text_Title.Text = TaskDeadline.Describe(DailyTask.LeftTime);
-        foreach ((int slot, UIDailyTask_Item item) in TaskItems.Index())
+        foreach ((int slot, UIDailyTask_Item item) in TaskItems!.Index())
             item.UpdateItem(DailyTask, slot);
-        foreach ((int chest, UIDailyTask_Gift gift) in GiftItems.Index())
+        foreach ((int chest, UIDailyTask_Gift gift) in GiftItems!.Index())
         {
             gift.StarCount = Table.DT_Reward[chest].star_count;
             gift.GreyOp.Interpolation = DailyTask.GetGiftStatus(chest) == 1 ? 0 : 1;
@@ -70,6 +76,8 @@ public partial class UIDailyTask : UIAnimationRoot, IUIManagerCmd, IUIGiftPackag
     {
         if (data.Cmd == ItemClaimCommand)
             ItemClaim(data.ParamsInt);
+        else if (data.Cmd == StringDefine.UICmd_DayTurned)
+            ShowDay();
     }
 
     public virtual void OnOpen(UIGiftPackage ui)
