@@ -5,7 +5,7 @@ public partial class UIChallenge_List
     [Template("UI/UIChallenge_List")]
     private static SceneObject Build() =>
         Kit.Page<UIChallenge_List>(
-            "Trials",
+            "Challenges",
             Palette.Violet,
             screen =>
                 [
@@ -26,7 +26,7 @@ public partial class UIChallenge_List
             36,
             Padlocked("Flame"),
             Kit.Text("Not a move to spare", 72),
-            Kit.Text(FormattableString.Invariant($"Win the first {needed} normal trials to get in."), 48)
+            Kit.Text(FormattableString.Invariant($"Win the first {needed} normal challenges to get in."), 48)
         );
         return Kit.Plate(Palette.Ink, 1040, ListHeight, notice.PoppingIn()).Touchable();
     }

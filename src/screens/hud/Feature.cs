@@ -14,7 +14,8 @@ public sealed record Feature(
     public static Feature Tower => new("BTN_Mutistory", "Tower", "Tower", Palette.Teal);
     public static Feature IdleBalls => new("BTN_Facotry", "Bank", "Idle", Palette.Green, RP_SendId.IdleBall);
     public static Feature PartialBalls => new("BTN_Collect", "Collect", "PartialBall", Palette.Pink, RP_SendId.Collect);
-    public static Feature Challenges => new("BTN_Challenge", "Trials", "Trials", Palette.Violet, RP_SendId.Challenge);
+    public static Feature Challenges =>
+        new("BTN_Challenge", "Challenges", "Trials", Palette.Violet, RP_SendId.Challenge);
 
     public static Feature Lands =>
         new("BTN_Country", "Lands", "Map", Palette.Orange, OpensAt: Table<Level>().Country_Config[0].unlock_level);
