@@ -41,4 +41,17 @@ public class LoadingScreenTests : WidgetTest
         UIManager.instance.SendCmd<UIInternetCheck>("Close");
         Assert.True(screen.IsClosed);
     }
+
+    [Fact]
+    public void ALoadingSceneLeadsStraightBackToTheGame()
+    {
+        List<string?> commands = Listen(NotifyType.Msg_GameCmd);
+        new SceneObject("Loading").Add<LoadingScene>();
+
+        RunUntil(() => commands.Contains(GameCmd.GameExit));
+
+        UIChangeScene screen = UIManager.instance.uiList.OfType<UIChangeScene>().Single();
+        Assert.Null(screen.sceneName);
+        Assert.Equal([GameCmd.IdleBallShow, GameCmd.GameExit], commands[..2]);
+    }
 }

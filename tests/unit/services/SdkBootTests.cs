@@ -128,4 +128,25 @@ public class SdkBootTests : ServicesTest
             return Task.FromResult(new ReviewResult());
         }
     }
+
+    [Fact]
+    public void AProjectsQualitySettingsReadAsEditorDataFieldByField()
+    {
+        const string Written = """
+            { "vSyncCount": 1, "antiAliasing": 4, "softParticles": true, "shadowDistance": 40.5,
+              "shadowCascade4Split": { "X": 0.1, "Y": 0.3, "Z": 0.6 }, "lodBias": 2 }
+            """;
+
+        var read = System.Text.Json.JsonSerializer.Deserialize<RvQualitySetting>(
+            Written,
+            new System.Text.Json.JsonSerializerOptions { IncludeFields = true }
+        )!;
+
+        Assert.Equal(
+            (1, 4, true, 40.5f, 2f),
+            (read.vSyncCount, read.antiAliasing, read.softParticles, read.shadowDistance, read.lodBias)
+        );
+        Assert.Equal(new Vector3(0.1f, 0.3f, 0.6f), read.shadowCascade4Split);
+        Assert.Equal((0, false), (read.pixelLightCount, read.softVegetation));
+    }
 }

@@ -92,4 +92,62 @@ public class RvLerpTargetTests : EngineTest
         tween.Interpolation = progress;
         Assert.Equal(weight, morph.GetWeight(0));
     }
+
+    [Theory]
+    [InlineData(0.25f, 10.9375f, -0.25f)]
+    [InlineData(0.5f, 12, 0)] // through a point
+    public void ASplineLeadsItsTargetThroughItsPointsInTheTweensSpace(float progress, float x, float y)
+    {
+        var path = new SceneObject("path") { Transform = { Position = new(10, 0, 0) } };
+        SceneObject mover = new("mover");
+        var spline = path.Add(
+            new RvLerpSpline
+            {
+                points = [new(-1, 0, 0), new(0, 0, 0), new(2, 0, 0), new(4, 4, 0), new(6, 4, 0)],
+                target = mover.Transform,
+            }
+        );
+
+        spline.Interpolation = progress;
+
+        AssertNear(new(x, y, 0), mover.Transform.Position);
+    }
+
+    [Fact]
+    public void ABezierMovesUnderItsParentAndASpriteIsTinted()
+    {
+        var parent = new SceneObject("parent") { Transform = { Position = new(10, 0, 0) } };
+        var bezier = parent
+            .AddChild("walker")
+            .Add(
+                new RvLerpLocalBezier
+                {
+                    start = Vector3.Zero,
+                    control = new(2, 2, 0),
+                    end = new(4, 0, 0),
+                }
+            );
+        SpriteRenderer sprite = new SceneObject("sprite").Add<SpriteRenderer>();
+        var tint = sprite.Owner.Add(new RvLerpSpriteColor { start = Color.Black, end = Color.White });
+
+        bezier.Interpolation = 0.5f;
+        tint.Interpolation = 0.25f;
+
+        AssertNear(new(2, 1, 0), bezier.Transform.LocalPosition);
+        Assert.Equal(0.25f, sprite.Tint.R, 3);
+    }
+
+    [Fact]
+    public void ManyRectanglesBlendEachBetweenItsOwnSnapshotsAndMayOvershoot()
+    {
+        AnchoredRect other = AnchoredRect.Create("other");
+        UILayoutItemProp at = rect.ToUILayoutItemProp();
+        var tween = Target
+            .Add<RvLerpRecTransformMany>()
+            .Add(rect, at, at with { anchoredPosition = new(100, 0) })
+            .Add(other, at, at with { sizeDelta = new(40, 0) }, Curve.Straight((0, 0), (1, 2)));
+
+        tween.Interpolation = 0.5f;
+        Assert.Equal((50, 40), (rect.AnchoredPosition.X, other.ExtraSize.X));
+    }
 }

@@ -27,6 +27,32 @@ public class NotificationTests : FrameworkTest
     }
 
     [Fact]
+    public void AnAgentPostsItsPreparedMessageAsItsOwnSender()
+    {
+        var prize = new SceneObject("prize");
+        NotifyMsgSenderAgent agent = new SceneObject("button").Add(
+            new NotifyMsgSenderAgent
+            {
+                type = Channel,
+                msg = "Open",
+                ParamsObj = prize,
+                ParamsInt = 3,
+                ParamsFloat = 0.5f,
+            }
+        );
+        List<(object?, string?, object?, int, float)> heard = [];
+        AddObserver(
+            Channel,
+            message => heard.Add((message.Sender, message.Cmd, message.GameObj, message.ParamsInt, message.ParamsFloat))
+        );
+
+        agent.Post();
+        agent.Post();
+
+        Assert.Equal([(agent, "Open", prize, 3, 0.5f), (agent, "Open", prize, 3, 0.5f)], heard);
+    }
+
+    [Fact]
     public void EventsGoBackToThePoolUnlessRetained()
     {
         NotifyEvent? kept = null;

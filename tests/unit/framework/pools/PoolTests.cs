@@ -62,6 +62,39 @@ public class PoolTests : FrameworkTest
         Assert.Equal([lasting], pool.usingData["Spark"]);
     }
 
+    [Fact]
+    public void APooledTextPlaysItsTweenOverItsLifetimeAndSaysWhenItGoesBack()
+    {
+        PutTemplate(
+            "Score",
+            () =>
+            {
+                var score = AnchoredRect.Create("Score").Owner;
+                score.Add(
+                    new PoolNode_TMPGUI_Effect
+                    {
+                        live = 2,
+                        text = score.Add<Label>(),
+                        lerp = score.LerpAlpha(),
+                    }
+                );
+                return score;
+            }
+        );
+        pool.LoadRes("Score", 1);
+        RunUntilLoaded();
+        var score = (PoolNode_TMPGUI_Effect)pool.Get("Score")!;
+        int returned = 0;
+        score.SetCallback(() => returned++);
+
+        RunSeconds(1);
+        Assert.Equal((0.5f, 0), (MathF.Round(score.lerp.Interpolation, 1), returned));
+        RunSeconds(1.1f);
+
+        Assert.Equal((1, false), (returned, score.Owner.Active));
+        Assert.Equal([score], pool.freeData["Score"]);
+    }
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 0)]

@@ -137,4 +137,17 @@ public class RollingTests : BoardTest
             Groups.Select(group => group.controllers[0].Ball?.path)
         );
     }
+
+    [Fact]
+    public void AResetCheckSendsOnlyTheRestingGroupsThatOverlapOneToTheirOtherEnd()
+    {
+        Build([Path(-6, 0, 6, 0), Path(-6, 0.4f, 6, 0.4f), Path(-6, 5, 6, 5)]);
+
+        Board.ResetCheck(0);
+        RunFrames();
+
+        Assert.Equal([false, true, false], Groups.Select(group => group.isArrive));
+        Assert.InRange(BallAt(Groups[1]).X, 5.9f, 6.1f);
+        Assert.Equal((MoveStatus.Idle, MoveStatus.Idle), (Groups[0].status, Groups[1].status));
+    }
 }
