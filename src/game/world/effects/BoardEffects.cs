@@ -4,24 +4,8 @@ public static class BoardEffects
     [Template("Effect/Fx_HoleIn")]
     private static SceneObject HoleIn()
     {
-        var root = new SceneObject("Fx_HoleIn");
-        root.Add(new PoolNode { live = 1.1f });
-
-        // It is played on the ground, which would cut off the lower half of whatever faces the camera.
-        SceneObject burst = root.Part("Burst", new(0, 0.9f, -0.42f));
-        burst.Add(
-            new ParticleEmitter
-            {
-                Capacity = 1,
-                Bursts = [(0, 1)],
-                Look = ParticleLook.Ring,
-                Life = 0.4f,
-                Speed = 0,
-                Size = 2.7f,
-                SizeOverLife = ParticleCurves.Swell,
-                ColorOverLife = [Palette.Gold.Base, Palette.Gold.Light.WithAlpha(0)],
-            }
-        );
+        (SceneObject root, SceneObject burst) = Burst("Fx_HoleIn", 1.1f);
+        burst.Add(Swelling(ParticleLook.Ring, 0.4f, 2.7f, [Palette.Gold.Base, Palette.Gold.Light.WithAlpha(0)]));
         burst.Add(Spray(ParticleLook.Star, 7, (0.4f, 0.6f), [Palette.Gold.Base, Palette.Orange.Base]));
         burst.Add(Spray(ParticleLook.Confetti, 12, (0.22f, 0.32f), [.. Palette.Bright.Select(tone => tone.Base)]));
         return root;
@@ -31,41 +15,45 @@ public static class BoardEffects
     [Template("Effect/Fx_Hit")]
     private static SceneObject Hit()
     {
-        var root = new SceneObject("Fx_Hit");
-        root.Add(new PoolNode { live = 0.9f });
-
-        // Raised toward the camera, as the hole's burst is, so that the ground cuts nothing off.
-        SceneObject burst = root.Part("Burst", new(0, 0.9f, -0.42f));
+        (SceneObject root, SceneObject burst) = Burst("Fx_Hit", 0.9f);
         burst.Add(
-            new ParticleEmitter
-            {
-                Capacity = 1,
-                Bursts = [(0, 1)],
-                Look = ParticleLook.Soft,
-                Life = 0.22f,
-                Speed = 0,
-                Size = 2.4f,
-                SizeOverLife = ParticleCurves.Swell,
-                ColorOverLife = [Color.White, Palette.Gold.Light, Palette.Orange.Base.WithAlpha(0)],
-            }
+            Swelling(
+                ParticleLook.Soft,
+                0.22f,
+                2.4f,
+                [Color.White, Palette.Gold.Light, Palette.Orange.Base.WithAlpha(0)]
+            )
         );
         burst.Add(
-            new ParticleEmitter
-            {
-                Capacity = 1,
-                Bursts = [(0, 1)],
-                Look = ParticleLook.Ring,
-                Life = 0.35f,
-                Speed = 0,
-                Size = 3.2f,
-                SizeOverLife = ParticleCurves.Swell,
-                ColorOverLife = [Color.White, Palette.Orange.Base, Palette.Red.Base.WithAlpha(0)],
-            }
+            Swelling(ParticleLook.Ring, 0.35f, 3.2f, [Color.White, Palette.Orange.Base, Palette.Red.Base.WithAlpha(0)])
         );
         burst.Add(Spray(ParticleLook.Star, 8, (0.45f, 0.7f), [Color.White, Palette.Gold.Base, Palette.Orange.Base]));
         burst.Add(Spray(ParticleLook.Disc, 10, (0.14f, 0.24f), [Palette.Ink, Palette.Red.Base, Color.White]));
         return root;
     }
+
+    /// <summary>A pooled effect that lives so long, and the part of it that its particles burst from.</summary>
+    private static (SceneObject Root, SceneObject Burst) Burst(string name, float live)
+    {
+        var root = new SceneObject(name);
+        root.Add(new PoolNode { live = live });
+        // It is played on the ground, which would cut off the lower half of whatever faces the camera.
+        return (root, root.Part("Burst", new(0, 0.9f, -0.42f)));
+    }
+
+    /// <summary>One particle that swells where it is and fades through the colours.</summary>
+    private static ParticleEmitter Swelling(ParticleLook look, float life, float size, Color[] colors) =>
+        new()
+        {
+            Capacity = 1,
+            Bursts = [(0, 1)],
+            Look = look,
+            Life = life,
+            Speed = 0,
+            Size = size,
+            SizeOverLife = ParticleCurves.Swell,
+            ColorOverLife = colors,
+        };
 
     [Template("Effect/Fx_Phase")]
     private static SceneObject Phase()

@@ -21,15 +21,9 @@ public class CrashTests : BoardTest
         Vector3[] hitAt = [.. Balls().Select(ball => ball.Transform.Position)];
         Quaternion[] turnedAt = [.. Balls().Select(ball => ball.Transform.Rotation)];
 
-        float shaken = 0;
-        for (int frame = 0; frame < 20; frame++)
-        {
-            RunFrames();
-            shaken = MathF.Max(shaken, Vector3.Distance(rest, camera.Position));
-        }
-        Assert.InRange(shaken, 0.05f, 0.3f);
+        Assert.InRange(FarthestInAThirdOfASecond(camera, rest), 0.05f, 0.3f);
 
-        RunSeconds(FailScreenDelay - 20 / 60f);
+        RunSeconds(FailScreenDelay - 1 / 3f);
         Assert.Equal(rest, camera.Position);
         MoveController[] balls = Balls();
         for (int i = 0; i < balls.Length; i++)
@@ -64,15 +58,21 @@ public class CrashTests : BoardTest
         Tap(0);
         RunUntil(() => Outcomes.Contains("Hit"));
 
-        float moved = 0;
+        Assert.InRange(FarthestInAThirdOfASecond(shown, position), 0.03f, 0.2f);
+        RunSeconds(FailScreenDelay - 1 / 3f);
+        Assert.Equal((position, rotation), (shown.Position, shown.Rotation));
+    }
+
+    /// <summary>How far from where it stood the transform goes in the next third of a second.</summary>
+    private float FarthestInAThirdOfASecond(Transform shaken, Vector3 rest)
+    {
+        float farthest = 0;
         for (int frame = 0; frame < 20; frame++)
         {
             RunFrames();
-            moved = MathF.Max(moved, Vector3.Distance(position, shown.Position));
+            farthest = MathF.Max(farthest, Vector3.Distance(rest, shaken.Position));
         }
-        Assert.InRange(moved, 0.03f, 0.2f);
-        RunSeconds(FailScreenDelay - 20 / 60f);
-        Assert.Equal((position, rotation), (shown.Position, shown.Rotation));
+        return farthest;
     }
 
     private MoveController[] Balls() => [.. Groups.SelectMany(group => group.controllers)];
