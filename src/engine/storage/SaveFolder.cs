@@ -12,10 +12,16 @@ internal sealed class SaveFolder
 {
     public const string JournalName = "Journal.json";
 
+    /// <summary>Far more than the game ever stores in one file, and few enough to read in a moment.</summary>
+    public const int MaxBytes = 64 << 20;
+
     private readonly string path;
 
     /// <summary>What a journal holds that could not be completed at the start; it is newer than the files.</summary>
     private readonly Dictionary<string, string> carriedOver = [];
+
+    /// <summary>What the writing, on its own thread, has to tell; <see cref="TakeNotices"/> hands it to the log.</summary>
+    private readonly List<string> notices = [];
 
     private SaveFolder(string path) => this.path = path;
 
@@ -52,6 +58,7 @@ internal sealed class SaveFolder
         try
         {
             Directory.CreateDirectory(path);
+            ClearWay(JournalPath);
             if (texts.Count > 1 || File.Exists(JournalPath))
                 WriteJournal(texts);
             foreach ((string name, string text) in texts)
@@ -67,43 +74,84 @@ internal sealed class SaveFolder
         return null;
     }
 
+    /// <summary>Logs, as warnings, what the writing set aside since the last call.</summary>
+    public void TakeNotices()
+    {
+        string[] taken;
+        lock (notices)
+        {
+            taken = [.. notices];
+            notices.Clear();
+        }
+        foreach (string notice in taken)
+            Log.Warning(notice);
+    }
+
     private static string BackupOf(string file) => file + ".backup";
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private static JsonObject? ReadOrSetAside(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
             return null;
+        string problem;
         try
         {
-            string text = File.ReadAllText(file);
+            string text = DataFile.ReadText(file, MaxBytes) ?? "";
             if (JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) is JsonObject values)
                 return values;
+            problem = "does not hold the values of a save";
         }
         catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException || IsDiskFailure(exception)) { }
-
-        Log.Warning($"{Path.GetFileName(file)} is damaged and is set aside; its backup or the defaults are used.");
-        try
+            when (exception is JsonException or InvalidOperationException or InvalidDataException
+                || IsDiskFailure(exception)
+            )
         {
-            File.Move(file, file + ".damaged", overwrite: true);
+            problem = exception.Message;
         }
-        catch (Exception exception) when (IsDiskFailure(exception)) { }
+
+        Log.Warning(
+            $"{Path.GetFileName(file)} is damaged and is set aside; its backup or the defaults are used. ({problem})"
+        );
+        DataFile.SetAside(file);
         return null;
     }
 
-    private static string WriteBeside(string file, string text)
+    /// <summary>
+    /// Sets aside a folder that stands where a file is about to be written, which no write could replace. A file of
+    /// any kind is left, since renaming over it frees the name.
+    /// </summary>
+    private void ClearWay(string file)
+    {
+        if (!Directory.Exists(file))
+            return;
+        string name = Path.GetFileName(file);
+        if (DataFile.SetAside(file) is { } aside)
+        {
+            lock (notices)
+                notices.Add(
+                    $"A folder \"{name}\" stood where the game saves, and is set aside as \"{Path.GetFileName(aside)}\"."
+                );
+        }
+        else
+            throw new IOException($"a folder \"{name}\" stands where the game saves, and cannot be moved");
+    }
+
+    private string WriteBeside(string file, string text)
     {
         string temporary = file + ".new";
+        ClearWay(temporary);
         using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
         return temporary;
     }
 
-    private static void Replace(string file, string text)
+    private void Replace(string file, string text)
     {
+        ClearWay(file);
+        ClearWay(BackupOf(file));
         string temporary = WriteBeside(file, text);
         if (File.Exists(file))
             File.Replace(temporary, file, BackupOf(file));
@@ -126,7 +174,9 @@ internal sealed class SaveFolder
             if (values is JsonObject && name.Length > 0 && name == Path.GetFileName(name))
                 carriedOver[name] = values.ToJsonString();
         }
-        if (TryWrite([]) is { } failure)
+        string? failure = TryWrite([]);
+        TakeNotices();
+        if (failure is not null)
             Log.Warning($"The last save could not be completed: {failure}");
     }
 }

@@ -84,6 +84,7 @@ public static class Storage
             return;
         writing = null;
         string? failure = task.Result;
+        Folder.TakeNotices();
         if (failure is not null)
         {
             Unwritten.UnionWith(files);

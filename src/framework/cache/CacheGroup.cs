@@ -11,6 +11,9 @@ public sealed class CacheGroup(string groupName, bool persisted = false)
 {
     const int StoredDecimals = 5;
 
+    /// <summary>The most that one of a group's files may hold to be read.</summary>
+    const int MaxBytes = 4 << 20;
+
     static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
@@ -122,13 +125,17 @@ public sealed class CacheGroup(string groupName, bool persisted = false)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, T>>(
-                    FileHandle.instance.ReadAllString($"{path}/{file}"),
-                    Format
-                ) ?? [];
+            return DataFile.ReadText($"{path}/{file}", MaxBytes) is { } text
+                ? JsonSerializer.Deserialize<Dictionary<string, T>>(text, Format) ?? []
+                : [];
         }
         catch (JsonException)
         {
+            return [];
+        }
+        catch (InvalidDataException unusable)
+        {
+            RvDebug.Warnning($"The cache group \"{name}\" starts without its {file}: {unusable.Message}");
             return [];
         }
     }

@@ -7,6 +7,9 @@ public sealed class FileRemoteConfig(string path) : IRemoteConfig
 {
     public const string FileName = "RemoteConfig.json";
 
+    /// <summary>The most that the file may hold to be read.</summary>
+    const int MaxBytes = 1 << 20;
+
     readonly Dictionary<string, JsonElement> values = Read(path);
 
     event Action? IRemoteConfig.Updated
@@ -24,13 +27,13 @@ public sealed class FileRemoteConfig(string path) : IRemoteConfig
 
     static Dictionary<string, JsonElement> Read(string path)
     {
-        if (!File.Exists(path))
-            return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [];
+            return DataFile.ReadText(path, MaxBytes) is { } text
+                ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? []
+                : [];
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             Log.Warning($"{FileName} could not be read, so the defaults are used: {exception.Message}");
             return [];

@@ -56,12 +56,12 @@ public class StorageTests : EngineTest
     public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
     {
         StoreMoney(1);
-        DirectoryInfo obstacle = Directory.CreateDirectory(PreferencesPath + ".new");
+        StrangeFiles.PutImmovable(PreferencesPath + ".new");
         StoreMoney(2);
-        Assert.Single(Warnings);
+        Assert.Contains("Preferences.json.new", Assert.Single(Warnings));
         Assert.Equal("{\"Money\":1}", File.ReadAllText(PreferencesPath));
 
-        obstacle.Delete();
+        Directory.Delete(PreferencesPath + ".new", recursive: true);
         RunSeconds(6);
         RestartEngine(quit: false);
         Assert.Equal(2, Preferences.GetInt("Money"));
@@ -72,17 +72,64 @@ public class StorageTests : EngineTest
     [InlineData(false)]
     public void FilesStoredInOneFrameArriveTogetherThoughTheWritingIsCutShort(bool diskRecovers)
     {
-        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(Host.DataFolder, "Shop.es.new"));
+        string obstacle = Path.Combine(Host.DataFolder, "Shop.es.new");
+        StrangeFiles.PutImmovable(obstacle);
         Preferences.SetInt("Money", 40);
         SaveFile.Open("Shop.es").Set("Owned", true);
         SaveFile.Open("Shop.es").Store();
         RunFrames();
         if (diskRecovers)
-            obstacle.Delete();
+            Directory.Delete(obstacle, recursive: true);
         RestartEngine(quit: false);
 
         Assert.Equal(40, Preferences.GetInt("Money"));
         Assert.True(SaveFile.Open("Shop.es").Get("Owned", false));
+    }
+
+    [Theory]
+    [MemberData(nameof(StrangeFiles.Unreadable), MemberType = typeof(StrangeFiles))]
+    public void ASaveThatIsNotAFileOfSaneSizeIsSetAsideAndItsBackupUsed(string kind)
+    {
+        StoreMoney(1);
+        StoreMoney(2);
+        StrangeFiles.Put(PreferencesPath, kind);
+        int money = StrangeFiles.Within(
+            PreferencesPath,
+            () =>
+            {
+                RestartEngine();
+                return Preferences.GetInt("Money");
+            }
+        );
+
+        Assert.Equal(1, money);
+        Assert.Contains("Preferences.json", Assert.Single(Warnings));
+        Assert.True(Path.Exists(PreferencesPath + ".damaged"));
+        StoreMoney(3);
+        RestartEngine();
+        Assert.Equal(3, Preferences.GetInt("Money"));
+    }
+
+    [Theory]
+    [InlineData("Preferences.json")]
+    [InlineData("Preferences.json.new")]
+    [InlineData("Preferences.json.backup")]
+    [InlineData("Journal.json")]
+    [InlineData("Journal.json.new")]
+    public void AFolderWhereTheGameWritesIsSetAsideAndTheWriteGoesThrough(string obstacle)
+    {
+        StoreMoney(1);
+        StrangeFiles.Put(Path.Combine(Host.DataFolder, obstacle), "folder");
+        Preferences.SetInt("Money", 2);
+        SaveFile.Open("Shop.es").Set("Owned", true);
+        SaveFile.Open("Shop.es").Store();
+        RunFrames();
+        RestartEngine(quit: false);
+
+        Assert.Equal(2, Preferences.GetInt("Money"));
+        Assert.True(SaveFile.Open("Shop.es").Get("Owned", false));
+        Assert.Contains($"\"{obstacle}\"", Assert.Single(Warnings));
+        Assert.True(Directory.Exists(Path.Combine(Host.DataFolder, obstacle + ".damaged", "inside")));
     }
 
     private void StoreMoney(int amount)

@@ -88,6 +88,19 @@ public class AnalyticsTests : ServicesTest
     }
 
     [Theory]
+    [InlineData("pipe")]
+    [InlineData("zeros")]
+    public void A_log_that_is_not_a_file_is_set_aside_and_a_new_one_begun(string kind)
+    {
+        ClearLog();
+        StrangeFiles.Put(LogPath, kind);
+        StrangeFiles.Within(LogPath, () => GameHelper.OnCustomEvent("Event1", "Filler", "x"));
+
+        Assert.StartsWith("Event1", Assert.Single(Logged("channel")));
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
     [InlineData(0.5f, "0")]
     [InlineData(5.5f, "5")]
     [InlineData(12.4f, "15")]

@@ -31,6 +31,19 @@ public class SdkBootTests : ServicesTest
     }
 
     [Theory]
+    [MemberData(nameof(StrangeFiles.Unreadable), MemberType = typeof(StrangeFiles))]
+    public void A_configuration_that_is_not_a_file_of_sane_size_gives_the_default_variant(string kind)
+    {
+        string path = Path.Combine(Host.DataFolder, FileRemoteConfig.FileName);
+        StrangeFiles.Put(path, kind);
+        StrangeFiles.Within(path, () => SdkHelper.Build());
+        RunFrames();
+
+        Assert.Equal(2, SdkHelper.abTestHelper.GetRemoteConfig());
+        Assert.Contains(FileRemoteConfig.FileName, Assert.Single(Warnings));
+    }
+
+    [Theory]
     [InlineData(4f, 9)]
     [InlineData(4.6f, 2)]
     public void A_slow_configuration_races_the_time_out(float arrivesAfter, int variant)

@@ -67,11 +67,16 @@ public sealed class AnalyticsLog(string path)
 
     void Append(ReadOnlySpan<byte> bytes)
     {
-        var file = new FileInfo(path);
-        if (!file.Exists)
-            file.Directory?.Create();
-        else if (file.Length + bytes.Length > MaxBytes)
+        if (!Path.Exists(path))
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        else if (DataFile.Problem(path, MaxBytes - bytes.Length) is { } problem)
+        {
+            // A full log goes to the old one, and so does anything else found in its place, such as a pipe that would
+            // hold the game until something read it.
+            if (Directory.Exists(path))
+                throw new IOException($"{FileName} {problem}");
             File.Move(path, path + ".old", overwrite: true);
+        }
         File.AppendAllBytes(path, bytes);
     }
 }

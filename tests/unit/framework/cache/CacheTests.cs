@@ -50,6 +50,29 @@ public class CacheTests : FrameworkTest
         );
     }
 
+    [Theory]
+    [MemberData(nameof(StrangeFiles.Unreadable), MemberType = typeof(StrangeFiles))]
+    public void APersistedGroupStartsWithoutAFileThatIsNotAFileOfSaneSize(string kind)
+    {
+        CacheGroup before = CacheManager.instance.CreateGroup("Kept", isDump: true)!;
+        before.SetInt("k", 1);
+        before.SetString("k", "球");
+        before.Dump();
+        StrangeFiles.Put(before.path + "intData", kind);
+
+        CacheGroup after = StrangeFiles.Within(
+            before.path + "intData",
+            () =>
+            {
+                RestartFramework();
+                return CacheManager.instance.GetGroup("Kept", isAutoCreate: true, isDump: true)!;
+            }
+        );
+
+        Assert.Equal((0, "球"), (after.GetInt("k"), after.GetString("k")));
+        Assert.Contains("intData", Assert.Single(Warnings));
+    }
+
     [Fact]
     public void CleaningKeepsFoldersThatHoldOnlyFoldersAndDeletingKeepsNothing()
     {
