@@ -1,6 +1,9 @@
 /// <summary>The player's profile: avatar and name. Setting either does not save.</summary>
 public class SettingNode_HeadInfo : GlobalSettingNode
 {
+    /// <summary>The most characters a name may have: as many as still fit a row of the league or the race.</summary>
+    public const int LongestName = 12;
+
     public string PlayerName = "";
 
     /// <summary>The avatar, packed: its background in bits 8 to 15 and its face in bits 0 to 7.</summary>
@@ -27,6 +30,13 @@ public class SettingNode_HeadInfo : GlobalSettingNode
         bool isSound = BgId < pictures.BgImg.Length && HeadId < pictures.HeadImg.Length;
         PlayerHeadInfo = StoredValue.OrDefault(Key(nameof(PlayerHeadInfo)), PlayerHeadInfo, isSound, 0);
         PlayerName = Load(nameof(PlayerName), "");
+        // Only a name that the profile's field could have taken is shown; anything else is someone else's writing.
+        PlayerName = StoredValue.OrDefault(
+            Key(nameof(PlayerName)),
+            PlayerName,
+            TextField.CouldType(PlayerName, LongestName),
+            ""
+        );
         if (PlayerName.Length > 0)
             return;
         PlayerName = FormattableString.Invariant($"Player{Rng.Range(0, 10000)}");

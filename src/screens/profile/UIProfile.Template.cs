@@ -2,9 +2,6 @@ using static Kit;
 
 public partial class UIProfile
 {
-    /// <summary>The most characters that still fit a row of the league or the race.</summary>
-    private const int LongestName = 12;
-
     [Template("UI/UIProfile")]
     private static SceneObject Build() =>
         // It hangs from the top, so that the nameplate stays put when the picker makes it taller.
@@ -57,7 +54,7 @@ public partial class UIProfile
         SceneObject name = Field(out PlayerNameText, "Your name", 520)
             .Named("Name")
             .Holding(Icon("Pencil", 56).Pin(Align.TopRight, -8, -20));
-        PlayerNameText.MaxLength = LongestName;
+        PlayerNameText.MaxLength = SettingNode_HeadInfo.LongestName;
         PlayerNameText.EditEnded += _ => OnPlayerNameEditEnd(PlayerNameText);
         return Row(
             36,

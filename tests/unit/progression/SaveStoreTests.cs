@@ -141,6 +141,36 @@ public class SaveStoreTests : GameDataTest
         Assert.Contains(Warnings, warning => warning.Contains(key));
     }
 
+    public static TheoryData<string, bool> StoredNames =>
+        new()
+        {
+            { "Ünïcødé 🙂 ok", true },
+            { "ABCDEFGHIJKLM", false },
+            { new string('x', 1_000_000), false },
+            { "two\nlines", false },
+            { "bell\u0007", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(StoredNames))]
+    public void AStoredNameThatTypingCouldNotMakeReadsAsTheDefaultWithAWarning(string stored, bool isKept)
+    {
+        RestartWithStored(Shared, "SettingNode_HeadInfo_PlayerName", System.Text.Json.JsonSerializer.Serialize(stored));
+        string name = Record<SettingNode_HeadInfo>().PlayerName;
+
+        Assert.Equal(name, Record<SettingNode_Rank>().GetName(-1));
+        if (isKept)
+        {
+            Assert.Equal(stored, name);
+            Assert.Empty(Warnings);
+        }
+        else
+        {
+            Assert.Matches("^Player[0-9]+$", name);
+            Assert.Contains("SettingNode_HeadInfo_PlayerName", Assert.Single(Warnings));
+        }
+    }
+
     static string Snapshot()
     {
         var league = Record<SettingNode_Rank>();

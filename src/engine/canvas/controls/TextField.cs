@@ -60,6 +60,21 @@ public class TextField : CanvasElement, IPointerListener
         }
     }
 
+    /// <summary>
+    /// Whether typing could have made the text in a field that takes <paramref name="maxLength"/> characters: no more
+    /// than that, and none a control character.
+    /// </summary>
+    public static bool CouldType(string text, int maxLength)
+    {
+        int count = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (++count > maxLength || !IsTypeable(rune))
+                return false;
+        }
+        return true;
+    }
+
     public void OnPointerClick(PointerEvent pointer) => BeginEdit();
 
     public void BeginEdit()
@@ -103,7 +118,7 @@ public class TextField : CanvasElement, IPointerListener
         string before = Text;
         foreach (Rune rune in Input.TypedText.EnumerateRunes())
         {
-            if (runes.Count < MaxLength && !Rune.IsControl(rune))
+            if (runes.Count < MaxLength && IsTypeable(rune))
                 runes.Insert(caret++, rune);
         }
         foreach (Key key in Input.KeysPressed)
@@ -115,6 +130,8 @@ public class TextField : CanvasElement, IPointerListener
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape))
             EndEdit();
     }
+
+    private static bool IsTypeable(Rune rune) => !Rune.IsControl(rune);
 
     private void Press(Key key)
     {
