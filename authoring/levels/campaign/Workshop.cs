@@ -33,8 +33,11 @@ public static class Workshop
             else
                 sound.Add((level, looks + 2 * play));
         }
-        return sound.Count > 0
-            ? [.. sound.OrderByDescending(candidate => candidate.Merit).Select(candidate => candidate.Level)]
+        if (sound.Count > 0)
+            return [.. sound.OrderByDescending(candidate => candidate.Merit).Select(candidate => candidate.Level)];
+        // A board too crowded for every walker to keep clear of its resting balls makes do with fewer.
+        return recipe.Pedestrians > 1
+            ? Make(recipe with { Pedestrians = recipe.Pedestrians - 1 }, seed)
             : throw new InvalidOperationException($"Nothing came of {recipe}: {lastFlaw}.");
     }
 

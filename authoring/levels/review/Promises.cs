@@ -9,6 +9,9 @@ public static class Promises
     const float PlainlyBlocks = 0.7f;
     const float PlainlyClear = 1.15f;
     const float ObstacleRoom = 1.5f;
+
+    /// <summary>The least room on the screen between a walking figure and a resting ball, as both are drawn.</summary>
+    const float DrawnRoom = 0.1f;
     const float Rounding = 0.005f;
 
     /// <summary>The cosine of the sharpest angle at which paths may meet: 50 degrees.</summary>
@@ -24,7 +27,7 @@ public static class Promises
             .Concat(RestingBalls(tracks))
             .Concat(Obstacles(level, tracks, walks))
             .Concat(Crossings(tracks))
-            .Concat(Pedestrians(tracks, walks));
+            .Concat(Pedestrians(level, tracks, walks));
     }
 
     /// <summary>The moves a level must give at least: a group that a red light holds costs one more.</summary>
@@ -130,14 +133,27 @@ public static class Promises
         return false;
     }
 
-    static IEnumerable<string> Pedestrians(Track[] tracks, Walk[] walks)
+    static IEnumerable<string> Pedestrians(LevelJsonData level, Track[] tracks, Walk[] walks)
     {
         if (walks.Any(walk => !tracks.Any(walk.Crosses)))
             yield return "a pedestrian is in nobody's way";
+        (int Group, Vector2 Ball)[] resting =
+        [
+            .. tracks.Index().SelectMany(track => track.Item.RestingBalls, (track, ball) => (track.Index, ball)),
+        ];
+        HashSet<int> walkedThrough =
+        [
+            .. walks.SelectMany(walk =>
+                walk.DrawnGaps(resting.Select(rest => rest.Ball), level.cameraRotate)
+                    .Zip(resting, (gap, rest) => (gap, rest.Group))
+                    .Where(near => near.gap < DrawnRoom)
+                    .Select(near => near.Group)
+            ),
+        ];
         for (int group = 0; group < tracks.Length; group++)
         {
             Track track = tracks[group];
-            if (walks.Any(walk => track.RestingBalls.Any(ball => walk.DistanceTo(ball) < PlainlyClear)))
+            if (walkedThrough.Contains(group))
                 yield return $"a pedestrian walks through group {group}";
             if (walks.Any(walk => track.DistanceTo(walk.From) < PlainlyClear))
                 yield return $"a pedestrian starts on path {group}";

@@ -1,8 +1,16 @@
 /// <summary>The walking figures, named as in "Human/Chef": a body in its <see cref="Outfit"/> and four swinging limbs.</summary>
 public static class Pedestrian
 {
+    /// <summary>How far a figure tips away from the board's steep camera.</summary>
+    public const float LeanDegrees = 32;
+
     private const float StrideSeconds = 0.46f;
     private const float FallSeconds = 0.7f;
+    private const float FigureScale = 1.15f;
+    private const float StrideHop = 0.07f;
+
+    private static readonly Vector3[] LegRoots = [new(-0.11f, 0.34f, 0), new(0.11f, 0.34f, 0)];
+    private static readonly Vector3[] ArmRoots = [new(-0.24f, 0.68f, 0), new(0.24f, 0.68f, 0)];
 
     private static readonly MadeAhead<Mesh> Bodies = new();
 
@@ -22,6 +30,80 @@ public static class Pedestrian
     [Asset("Human/Limb")]
     private static Mesh Limb() => new MeshBuilder().Capsule(0.085f, 0.42f, Color.White, 8).At(0, -0.13f, 0).Build();
 
+    /// <summary>
+    /// The outermost points of every figure as drawn through a whole stride, hat, arms and all, in the frame of its
+    /// feet: facing +z, before it leans. Whatever keeps clear of their hull keeps clear of any figure walking by.
+    /// </summary>
+    public static Vector3[] StrideOutline()
+    {
+        const int Steps = 12;
+        const int Directions = 256;
+        Vector3[] limb = Limb().Positions;
+        List<Vector3> drawn = [];
+        foreach (string name in Outfit.Names)
+        {
+            Vector3[] body = Outfit.Named(name)!.Body().Positions;
+            for (int step = 0; step < Steps; step++)
+            {
+                Stance stance = Walking(step / (float)Steps);
+                Matrix4x4 figure =
+                    Matrix4x4.CreateScale(FigureScale)
+                    * Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(stance.Figure))
+                    * Matrix4x4.CreateTranslation(stance.Lift);
+                drawn.AddRange(Placed(body, Matrix4x4.Identity, figure));
+                for (int i = 0; i < 2; i++)
+                {
+                    drawn.AddRange(Placed(limb, Limbed(LegRoots[i], stance.Legs[i]), figure));
+                    drawn.AddRange(Placed(limb, Limbed(ArmRoots[i], stance.Arms[i]), figure));
+                }
+            }
+        }
+        // The farthest point in each of many directions spread evenly over the sphere.
+        float golden = MathF.PI * (3 - MathF.Sqrt(5));
+        return
+        [
+            .. Enumerable
+                .Range(0, Directions)
+                .Select(i =>
+                {
+                    float y = 1 - (i + 0.5f) * 2 / Directions;
+                    var (sin, cos) = MathF.SinCos(i * golden);
+                    Vector3 direction = new Vector3(cos, 0, sin) * MathF.Sqrt(1 - y * y) + new Vector3(0, y, 0);
+                    return drawn.MaxBy(point => Vector3.Dot(point, direction));
+                })
+                .Distinct(),
+        ];
+
+        static Matrix4x4 Limbed(Vector3 root, Vector3 euler) =>
+            Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(euler)) * Matrix4x4.CreateTranslation(root);
+
+        static IEnumerable<Vector3> Placed(Vector3[] points, Matrix4x4 part, Matrix4x4 figure)
+        {
+            Matrix4x4 place = part * figure;
+            return points.Select(point => Vector3.Transform(point, place));
+        }
+    }
+
+    /// <summary>Where the figure and its limbs are at one moment: its lift, and the Euler angles of each part.</summary>
+    private readonly record struct Stance(Vector3 Lift, Vector3 Figure, Vector3[] Legs, Vector3[] Arms);
+
+    // The swing runs from -1 to 1, the fall from 0 to 1.
+    private static Stance Posture(float swing, float fall, float hop)
+    {
+        Vector3[] legs = new Vector3[2];
+        Vector3[] arms = new Vector3[2];
+        for (int i = 0; i < 2; i++)
+        {
+            int side = i * 2 - 1;
+            legs[i] = new(side * swing * 48, 0, side * fall * 28);
+            arms[i] = new(-side * swing * 55, 0, side * (20 + fall * 85));
+        }
+        return new(new(0, hop + fall * 0.3f, fall * 0.45f), new(-88 * fall, swing * 7, 0), legs, arms);
+    }
+
+    /// <summary>The stance at a point of the stride, from 0 to 1.</summary>
+    private static Stance Walking(float t) => Posture(float.SinPi(t * 2), 0, MathF.Abs(float.CosPi(t * 2)) * StrideHop);
+
     private static SceneObject Build(string name, Outfit outfit, Mesh body)
     {
         var root = new SceneObject(name);
@@ -31,42 +113,36 @@ public static class Pedestrian
             .Owner.Part("Figure")
             .AddMesh(body, Material.Lit(Color.White, gloss: 0.25f))
             .Transform;
-        figure.LocalScale = new(1.15f);
+        figure.LocalScale = new(FigureScale);
 
-        Transform AddLimb(float x, float y, Color color)
+        Transform AddLimb(Vector3 root, Color color)
         {
-            MeshRenderer limb = figure.Owner.Part("Limb", new(x, y, 0)).AddMesh(Assets.Require<Mesh>("Human/Limb"));
+            MeshRenderer limb = figure.Owner.Part("Limb", root).AddMesh(Assets.Require<Mesh>("Human/Limb"));
             limb.Tint = color;
             return limb.Transform;
         }
 
-        Transform[] legs = [AddLimb(-0.11f, 0.34f, outfit.Legs), AddLimb(0.11f, 0.34f, outfit.Legs)];
-        Transform[] arms = [AddLimb(-0.24f, 0.68f, outfit.Skin), AddLimb(0.24f, 0.68f, outfit.Skin)];
+        Transform[] legs = [AddLimb(LegRoots[0], outfit.Legs), AddLimb(LegRoots[1], outfit.Legs)];
+        Transform[] arms = [AddLimb(ArmRoots[0], outfit.Skin), AddLimb(ArmRoots[1], outfit.Skin)];
 
-        // The swing runs from -1 to 1, the fall from 0 to 1.
-        void Pose(float swing, float fall, float hop)
+        void Pose(Stance stance, float fall)
         {
             leaning.Amount = 1 - fall;
-            figure.LocalPosition = new(0, hop + fall * 0.3f, fall * 0.45f);
-            figure.LocalEuler = new(-88 * fall, swing * 7, 0);
+            figure.LocalPosition = stance.Lift;
+            figure.LocalEuler = stance.Figure;
             for (int i = 0; i < 2; i++)
             {
-                int side = i * 2 - 1;
-                legs[i].LocalEuler = new(side * swing * 48, 0, side * fall * 28);
-                arms[i].LocalEuler = new(-side * swing * 55, 0, side * (20 + fall * 85));
+                legs[i].LocalEuler = stance.Legs[i];
+                arms[i].LocalEuler = stance.Arms[i];
             }
         }
 
-        var walk = new AnimationClip("Walk", StrideSeconds, loops: true).Drive(t =>
-            Pose(float.SinPi(t * 2), 0, MathF.Abs(float.CosPi(t * 2)) * 0.07f)
-        );
+        var walk = new AnimationClip("Walk", StrideSeconds, loops: true).Drive(t => Pose(Walking(t), 0));
         var death = new AnimationClip("Death", FallSeconds).Drive(t =>
-            Pose(
-                float.SinPi(t * 6) * (1 - t),
-                Maths.Clamp01(t * 2.2f),
-                MathF.Abs(float.SinPi(t * t + t)) * (1 - t) * 0.9f
-            )
-        );
+        {
+            float fall = Maths.Clamp01(t * 2.2f);
+            Pose(Posture(float.SinPi(t * 6) * (1 - t), fall, MathF.Abs(float.SinPi(t * t + t)) * (1 - t) * 0.9f), fall);
+        });
         root.Add(new PoolNode_Human { animator = root.Add(new Animator(walk, death).OnTrigger("Death", "Death")) });
         return root;
     }
@@ -74,11 +150,9 @@ public static class Pedestrian
     /// <summary>Tips a figure away from the steep camera, which would otherwise see little more than its hat.</summary>
     private sealed class Leaning : Component
     {
-        private const float Degrees = 32;
-
         public float Amount { get; set; } = 1;
 
         protected override void LateFrame() =>
-            Transform.Rotation = Quaternion.About(Vector3.UnitX, Degrees * Amount) * Transform.Parent!.Rotation;
+            Transform.Rotation = Quaternion.About(Vector3.UnitX, LeanDegrees * Amount) * Transform.Parent!.Rotation;
     }
 }
