@@ -3,13 +3,13 @@ namespace Rollhome.LevelMaker;
 /// <summary>The normal levels drawn by hand: the tutorial, and a small level for each new thing.</summary>
 public static class Lessons
 {
-    // The number of the normal level, counted from 1, that introduces each thing.
-    public const int LongGroup = 6;
-    public const int MoveBack = 12;
-    public const int Barrier = 17;
-    public const int Column = 25;
-    public const int Light = 33;
-    public const int Pedestrian = 40;
+    // The number of the normal level, counted from 1, that introduces each thing: the game names it there.
+    public const int LongGroup = LevelTips.LongGroup;
+    public const int MoveBack = LevelTips.MoveBack;
+    public const int Barrier = LevelTips.Barrier;
+    public const int Column = LevelTips.Column;
+    public const int Light = LevelTips.Light;
+    public const int Pedestrian = LevelTips.Pedestrian;
 
     /// <summary>The level of that number, or null when the maker lays it out.</summary>
     public static Recipe? For(int number) =>

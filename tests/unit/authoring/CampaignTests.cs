@@ -131,20 +131,22 @@ public class CampaignTests
     [Fact]
     public void EachThingIsTaughtOnASmallLevelAndThenKeepsComing()
     {
-        (Predicate<Graded> Has, int By, int Levels)[] things =
+        // The level that first has a thing is the one whose tip names it.
+        (Predicate<Graded> Has, int NamedOn, int By, int Levels)[] things =
         [
-            (graded => graded.Level.itemArr.Any(item => item.BallCount == 2), 6, 25),
-            (graded => graded.Grade.MovesBack > 0, 12, 30),
-            (graded => graded.Level.Count(LevelJsonData_Obstacle.Barrier) > 0, 18, 25),
-            (graded => graded.Level.Count(LevelJsonData_Obstacle.Column) > 0, 26, 25),
-            (graded => graded.Level.Count(LevelJsonData_Obstacle.TrafficLight) > 0, 34, 25),
-            (graded => graded.Level.walkManArr.Length > 0, 42, 25),
+            (graded => graded.Level.itemArr.Any(item => item.BallCount == 2), LevelTips.LongGroup, 6, 25),
+            (graded => graded.Grade.MovesBack > 0, LevelTips.MoveBack, 12, 30),
+            (graded => graded.Level.Count(LevelJsonData_Obstacle.Barrier) > 0, LevelTips.Barrier, 18, 25),
+            (graded => graded.Level.Count(LevelJsonData_Obstacle.Column) > 0, LevelTips.Column, 26, 25),
+            (graded => graded.Level.Count(LevelJsonData_Obstacle.TrafficLight) > 0, LevelTips.Light, 34, 25),
+            (graded => graded.Level.walkManArr.Length > 0, LevelTips.Pedestrian, 42, 25),
         ];
         Assert.All(
             things,
             thing =>
             {
                 int first = Array.FindIndex(Normal, thing.Has);
+                Assert.Equal(thing.NamedOn, first + 1);
                 Assert.InRange(first + 1, 3, thing.By);
                 Assert.InRange(Normal[first].Level.itemArr.Length, 2, 4);
                 Assert.InRange(Array.FindAll(Normal, thing.Has).Length, thing.Levels, 100);

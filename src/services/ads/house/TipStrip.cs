@@ -6,11 +6,6 @@ public sealed class TipStrip : Component
     const float SecondsPerTip = 12f;
     const float FadeSeconds = 0.4f;
 
-    static readonly string[] Lines =
-    [
-        .. Tip.All.Select(tip => $"Tip: {char.ToLowerInvariant(tip.Text[0])}{tip.Text[1..]}"),
-    ];
-
     static readonly Color Face = Palette.Ink;
     static readonly Color Words = Palette.Violet.Light;
 
@@ -18,12 +13,15 @@ public sealed class TipStrip : Component
     Image face = null!;
     float age;
 
+    /// <summary>The tips for the level in play, chosen again when a new level has come in; none until then.</summary>
+    string[] lines = [];
+
     public static TipStrip Build()
     {
         Kit.Widget(
             out TipStrip built,
             strip =>
-                Kit.Box(1080, Kit.BannerHeight, Kit.Text(out strip.line, Lines[0], 38).Ink(Words))
+                Kit.Box(1080, Kit.BannerHeight, Kit.Text(out strip.line, "", 38).Ink(Words))
                     .With(strip.face = new Image { Color = Face })
                     .SlidingIn(0, -Kit.BannerHeight)
                     .Hidden()
@@ -31,16 +29,33 @@ public sealed class TipStrip : Component
         return built;
     }
 
+    protected override void Created() => NotifacitionManager.AddObserver(NotifyType.Msg_OnLoadingUICmd, OnLevelLoaded);
+
+    protected override void Destroyed() =>
+        NotifacitionManager.RemoveObserver(NotifyType.Msg_OnLoadingUICmd, OnLevelLoaded);
+
+    void OnLevelLoaded(NotifyEvent _) => lines = [];
+
     protected override void Frame()
     {
-        age = (age + Clock.RealDelta) % (SecondsPerTip * Lines.Length);
+        if (lines.Length == 0)
+        {
+            lines = LevelTips.For(
+                LevelSetting.Type,
+                LevelSetting.GetLevelId(LevelType.Normal) + 1,
+                Scenes.Find<GameManager>()?.levelData
+            );
+            age = 0;
+        }
+        age = (age + Clock.RealDelta) % (SecondsPerTip * lines.Length);
         float shown = age % SecondsPerTip;
-        line.Text = Lines[(int)(age / SecondsPerTip)];
+        line.Text = lines[(int)(age / SecondsPerTip)];
         float dim = Dimming.Shown;
         face.Color = Dimming.Under(Face, dim);
         line.Color = Dimming.Under(Words, dim) with
         {
-            A = Math.Min(1, Math.Min(shown, SecondsPerTip - shown) / FadeSeconds),
+            // A lone line, such as the one that names a new thing, stays put.
+            A = lines.Length == 1 ? 1 : Math.Min(1, Math.Min(shown, SecondsPerTip - shown) / FadeSeconds),
         };
     }
 }
