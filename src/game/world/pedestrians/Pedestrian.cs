@@ -53,8 +53,8 @@ public static class Pedestrian
                 drawn.AddRange(Placed(body, Matrix4x4.Identity, figure));
                 for (int i = 0; i < 2; i++)
                 {
-                    drawn.AddRange(Placed(limb, Limbed(LegRoots[i], stance.Legs[i]), figure));
-                    drawn.AddRange(Placed(limb, Limbed(ArmRoots[i], stance.Arms[i]), figure));
+                    drawn.AddRange(Placed(limb, Limbed(LegRoots[i], stance.Leg(i)), figure));
+                    drawn.AddRange(Placed(limb, Limbed(ArmRoots[i], stance.Arm(i)), figure));
                 }
             }
         }
@@ -84,25 +84,22 @@ public static class Pedestrian
         }
     }
 
-    /// <summary>Where the figure and its limbs are at one moment: its lift, and the Euler angles of each part.</summary>
-    private readonly record struct Stance(Vector3 Lift, Vector3 Figure, Vector3[] Legs, Vector3[] Arms);
-
-    // The swing runs from -1 to 1, the fall from 0 to 1.
-    private static Stance Posture(float swing, float fall, float hop)
+    /// <summary>A figure's pose at one moment: its limbs' swing, from -1 to 1, how far it has fallen, from 0 to 1, and its hop.</summary>
+    private readonly record struct Stance(float Swing, float Fall, float Hop)
     {
-        Vector3[] legs = new Vector3[2];
-        Vector3[] arms = new Vector3[2];
-        for (int i = 0; i < 2; i++)
-        {
-            int side = i * 2 - 1;
-            legs[i] = new(side * swing * 48, 0, side * fall * 28);
-            arms[i] = new(-side * swing * 55, 0, side * (20 + fall * 85));
-        }
-        return new(new(0, hop + fall * 0.3f, fall * 0.45f), new(-88 * fall, swing * 7, 0), legs, arms);
+        public Vector3 Lift => new(0, Hop + Fall * 0.3f, Fall * 0.45f);
+        public Vector3 Figure => new(-88 * Fall, Swing * 7, 0);
+
+        /// <summary>The Euler angles of a leg or an arm, 0 on the figure's right and 1 on its left.</summary>
+        public Vector3 Leg(int i) => new(Side(i) * Swing * 48, 0, Side(i) * Fall * 28);
+
+        public Vector3 Arm(int i) => new(-Side(i) * Swing * 55, 0, Side(i) * (20 + Fall * 85));
+
+        private static int Side(int i) => i * 2 - 1;
     }
 
     /// <summary>The stance at a point of the stride, from 0 to 1.</summary>
-    private static Stance Walking(float t) => Posture(float.SinPi(t * 2), 0, MathF.Abs(float.CosPi(t * 2)) * StrideHop);
+    private static Stance Walking(float t) => new(float.SinPi(t * 2), 0, MathF.Abs(float.CosPi(t * 2)) * StrideHop);
 
     private static SceneObject Build(string name, Outfit outfit, Mesh body)
     {
@@ -125,24 +122,28 @@ public static class Pedestrian
         Transform[] legs = [AddLimb(LegRoots[0], outfit.Legs), AddLimb(LegRoots[1], outfit.Legs)];
         Transform[] arms = [AddLimb(ArmRoots[0], outfit.Skin), AddLimb(ArmRoots[1], outfit.Skin)];
 
-        void Pose(Stance stance, float fall)
+        void Pose(Stance stance)
         {
-            leaning.Amount = 1 - fall;
+            leaning.Amount = 1 - stance.Fall;
             figure.LocalPosition = stance.Lift;
             figure.LocalEuler = stance.Figure;
             for (int i = 0; i < 2; i++)
             {
-                legs[i].LocalEuler = stance.Legs[i];
-                arms[i].LocalEuler = stance.Arms[i];
+                legs[i].LocalEuler = stance.Leg(i);
+                arms[i].LocalEuler = stance.Arm(i);
             }
         }
 
-        var walk = new AnimationClip("Walk", StrideSeconds, loops: true).Drive(t => Pose(Walking(t), 0));
+        var walk = new AnimationClip("Walk", StrideSeconds, loops: true).Drive(t => Pose(Walking(t)));
         var death = new AnimationClip("Death", FallSeconds).Drive(t =>
-        {
-            float fall = Maths.Clamp01(t * 2.2f);
-            Pose(Posture(float.SinPi(t * 6) * (1 - t), fall, MathF.Abs(float.SinPi(t * t + t)) * (1 - t) * 0.9f), fall);
-        });
+            Pose(
+                new(
+                    float.SinPi(t * 6) * (1 - t),
+                    Maths.Clamp01(t * 2.2f),
+                    MathF.Abs(float.SinPi(t * t + t)) * (1 - t) * 0.9f
+                )
+            )
+        );
         root.Add(new PoolNode_Human { animator = root.Add(new Animator(walk, death).OnTrigger("Death", "Death")) });
         return root;
     }
