@@ -56,12 +56,16 @@ public abstract class EngineTest : IDisposable
         }
     }
 
-    /// <summary>Ends the run, by quitting or as a kill would, and starts another on the same data folder.</summary>
-    protected void RestartEngine(bool quit = true)
+    /// <summary>
+    /// Ends the run, by quitting or as a kill would, and starts another on the same data folder, after what is to be
+    /// done to the folder between the two.
+    /// </summary>
+    protected void RestartEngine(bool quit = true, Action? whileStopped = null)
     {
         if (quit)
             Runtime.Quit();
         Runtime.Stop();
+        whileStopped?.Invoke();
         Runtime.Start(Host);
     }
 

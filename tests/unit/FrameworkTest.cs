@@ -4,9 +4,9 @@ public abstract class FrameworkTest : EngineTest
     protected FrameworkTest() => FrameworkMain.Build();
 
     /// <summary>Ends the run and starts another, with a new root, on the same data folder.</summary>
-    protected void RestartFramework(bool quit = true)
+    protected void RestartFramework(bool quit = true, Action? whileStopped = null)
     {
-        RestartEngine(quit);
+        RestartEngine(quit, whileStopped);
         FrameworkMain.Build();
     }
 

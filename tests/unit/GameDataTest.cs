@@ -42,6 +42,13 @@ public abstract class GameDataTest : FrameworkTest
         LoadGameData();
     }
 
+    /// <summary>Quits, changes the files in the data folder as an editor would, and starts again.</summary>
+    protected void RestartWithFilesChanged(Action change)
+    {
+        RestartFramework(whileStopped: change);
+        LoadGameData();
+    }
+
     /// <summary>Quits, changes one stored value as an editor would, and starts again.</summary>
     protected void RestartWithStored(string file, string key, string json) => RestartWithStored((file, key, json));
 
@@ -91,5 +98,7 @@ public abstract class GameDataTest : FrameworkTest
         Progression.AddCountdowns();
         Progression.AddRedPoints();
         Progression.AddExtensionRecords();
+        // As at the end of the game's loading, by when every kept key has been read.
+        Storage.EveryKeyIsAskedFor();
     }
 }

@@ -18,6 +18,12 @@ public static class Storage
     /// <summary>Raised at the end of every frame and before a flush: the last moment to add a file to that step.</summary>
     public static event Action? Committing;
 
+    /// <summary>
+    /// Whether the game has read everything that it keeps, as it has once it has started: a key that nothing asked for
+    /// by then is not the game's.
+    /// </summary>
+    public static bool IsEveryKeyAskedFor { get; private set; }
+
     /// <summary>Whether a stored file waits to be written.</summary>
     public static bool HasChanges => Unwritten.Count > 0;
 
@@ -43,6 +49,17 @@ public static class Storage
 
     internal static void MarkForWriting(SaveFile file) => Unwritten.Add(file);
 
+    /// <summary>
+    /// Tells that the start has read every key the game keeps; from then on, writing drops any other, and the files
+    /// that hold some are written at the end of the frame, since some were already written during the start.
+    /// </summary>
+    public static void EveryKeyIsAskedFor()
+    {
+        IsEveryKeyAskedFor = true;
+        foreach (SaveFile file in OpenFiles.Values.Where(file => file.HasUnknownKeys))
+            file.Store();
+    }
+
     internal static void EndFrame()
     {
         Log.Guard(Committing);
@@ -60,7 +77,7 @@ public static class Storage
         Committing = null;
         OpenFiles.Clear();
         Unwritten.Clear();
-        (folder, retryAt, isFailing) = (null, 0f, false);
+        (folder, retryAt, isFailing, IsEveryKeyAskedFor) = (null, 0f, false, false);
     }
 
     private static void BeginWriting()

@@ -40,6 +40,7 @@ public class SequenceLoad
         {
             RvDebug.Info(Clock.RealTime);
             callback = null;
+            Storage.EveryKeyIsAskedFor();
             ended();
         }
     }

@@ -141,6 +141,41 @@ public class SaveStoreTests : GameDataTest
         Assert.Contains(Warnings, warning => warning.Contains(key));
     }
 
+    [Fact]
+    public void KeysThatTheGameDoesNotKnowAreDroppedAtTheNextWrite()
+    {
+        string[] files = [Prefs, Shared, "SettingNode_Shop.es", TimerCountdown.DumpFile];
+        void SaveEach()
+        {
+            GameHelper.AddMoney(1);
+            Record<SettingNode_HeadInfo>().SaveAndDump();
+            Record<SettingNode_Shop>().SaveAndDump();
+            TimerCountdown.I.Dump();
+            RunFrames();
+        }
+        SaveEach();
+        string name = Record<SettingNode_HeadInfo>().PlayerName;
+        string junk = $"[{string.Join(',', Enumerable.Repeat(7, 50_000))}]";
+        RestartWithFilesChanged(() =>
+        {
+            foreach (string file in files)
+            {
+                string path = Path.Combine(Host.DataFolder, file);
+                var values = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+                values.Add("Junk", System.Text.Json.Nodes.JsonNode.Parse(junk));
+                File.WriteAllText(path, values.ToJsonString());
+            }
+        });
+
+        // Some files are written while the game starts, before it has read all it keeps; none may keep the key.
+        RunFrames();
+        foreach (string file in files)
+            Assert.DoesNotContain("Junk", File.ReadAllText(Path.Combine(Host.DataFolder, file)));
+        SaveEach();
+        KillAndRestart();
+        Assert.Equal((2, name), (GameDefine.money, Record<SettingNode_HeadInfo>().PlayerName));
+    }
+
     public static TheoryData<string, bool> StoredNames =>
         new()
         {
