@@ -1,4 +1,10 @@
-"""Spoils a stored file, and its backup, in one of five ways: spoil.py FILE cut|empty|noise|retype|range"""
+"""Spoils a stored file in one of these ways: spoil.py FILE HOW
+
+Its contents, and its backup's: cut, empty, noise, retype, range. What stands in its place: pipe (a named pipe that
+no one writes), zeros and random (links to devices that never end), folder (a folder, not empty). What stands in the
+way of writing it: blocked (folders where its new version, its backup and the write journal go). What it holds beside
+the game's keys: junk (a key of a megabyte that the game never wrote).
+"""
 
 import json
 import os
@@ -59,7 +65,40 @@ def spoil(name):
         file.write(data)
 
 
-# A cut or emptied file may be saved by its backup; noise and wrong values reach both.
-spoil(path)
-if how not in ("cut", "empty") and os.path.exists(path + ".backup"):
-    spoil(path + ".backup")
+def replace(name):
+    os.remove(name)
+    if how == "pipe":
+        os.mkfifo(name)
+    elif how in ("zeros", "random"):
+        os.symlink("/dev/zero" if how == "zeros" else "/dev/urandom", name)
+    else:
+        os.makedirs(os.path.join(name, "inside"))
+
+
+def block(name):
+    journal = os.path.join(os.path.dirname(name), "Journal.json")
+    for obstacle in (name + ".new", name + ".backup", journal, journal + ".new"):
+        if os.path.isfile(obstacle):
+            os.remove(obstacle)
+        os.makedirs(os.path.join(obstacle, "inside"), exist_ok=True)
+
+
+def add_junk(name):
+    with open(name, encoding="utf-8") as file:
+        values = json.load(file)
+    values["Junk"] = [7] * (1 << 19)
+    with open(name, "w", encoding="utf-8") as file:
+        json.dump(values, file)
+
+
+if how in ("pipe", "zeros", "random", "folder"):
+    replace(path)
+elif how == "blocked":
+    block(path)
+elif how == "junk":
+    add_junk(path)
+else:
+    # A cut or emptied file may be saved by its backup; noise and wrong values reach both.
+    spoil(path)
+    if how not in ("cut", "empty") and os.path.exists(path + ".backup"):
+        spoil(path + ".backup")
