@@ -76,8 +76,15 @@ public partial class UIPartialBall
     {
         SceneObject built = Picture(null, 128, 128).Bind(out ballBuilt);
         (ballBuilt.Mode, ballBuilt.FillDirection) = (ImageMode.Filled, FillDirection.Up);
-        return Box(128, 128, Picture(null, 128, 128).Bind(out ballShade).Colored(Color.White.WithAlpha(0.4f)), built);
+        // The faint ball stands on a disc of the panel's colour, so that the end of the bar does not show through it.
+        SceneObject backing = Picture("Art/Kit/Disc", BallSpan).Colored(Palette.Cream.Base).At(0, BallRise);
+        SceneObject shade = Picture(null, 128, 128).Bind(out ballShade).Colored(Color.White.WithAlpha(0.4f));
+        return Box(128, 128, backing, shade, built);
     }
+
+    // Where the ball stands in its picture, drawn at 128: a little above the middle, as wide as its outline.
+    private const float BallSpan = 116;
+    private const float BallRise = 4;
 
     /// <summary>Shows the ball of the page, as much of it built as its parts have made.</summary>
     private void ShowBuilt(string ballPath, float share)
