@@ -122,17 +122,22 @@ internal sealed class Program(Player player, GameWindow window)
         return meter.Measure(new AutoPlayer(player).Solve, IsRolling);
     }
 
+    // Each screen is seen over a level that waits, as the game shows its dialogs over a level in play: the pause,
+    // the results and the screens that the HUD opens all stop it. A level whose figures walk on under the blur would
+    // otherwise be drawn again every frame, and how the last screen left it would decide what the next one costs.
     private void VisitScreens(Action<string> look)
     {
         foreach (string name in Screens)
         {
             BoardCommands.Level(player, LevelType.Normal, FirstLevelWithEverything);
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GamePauseTimes);
             UIRoot? screen = null;
             UIManager.instance.OpenUI(name, DataFor(name), _callback: opened => screen = opened);
             player.RunSeconds(1f);
             look(name);
             screen?.Close();
             player.RunSeconds(1f);
+            TarnNotifyMsgHelper.Send_GameCmd(GameCmd.GameResumeTimes);
         }
     }
 
