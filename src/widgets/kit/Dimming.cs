@@ -22,6 +22,9 @@ public sealed class Dimming : Component
     {
         get
         {
+            // A screen that shows its locked page over its dim shows none of the dim.
+            if (LockedFeature.Hides(Owner))
+                return 0;
             float alpha = (Owner.Get<Image>()?.Alpha ?? 0) / Palette.Dim.A;
             for (Transform? at = Owner.Transform; at is not null && alpha > 0; at = at.Parent)
             {

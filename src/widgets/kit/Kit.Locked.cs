@@ -27,9 +27,28 @@ public static partial class Kit
     }
 }
 
-/// <summary>The page that <see cref="Kit.Locked"/> builds.</summary>
+/// <summary>The page that <see cref="Kit.Locked"/> builds. While it is on, it hides the rest of its screen.</summary>
 public sealed class LockedFeature : Component
 {
+    private static readonly List<LockedFeature> Shown = [];
+
     /// <summary>Names the level that opens the feature.</summary>
     public Label Caption = null!;
+
+    /// <summary>Whether a locked page is on in the screen that holds this piece, and so hides it.</summary>
+    public static bool Hides(SceneObject piece)
+    {
+        if (Shown.Count == 0 || piece.FindAbove<UIRoot>() is not { } screen)
+            return false;
+        foreach (LockedFeature page in Shown)
+        {
+            if (page.FindAbove<UIRoot>() == screen)
+                return true;
+        }
+        return false;
+    }
+
+    protected override void Activated() => Shown.Add(this);
+
+    protected override void Deactivated() => Shown.Remove(this);
 }
