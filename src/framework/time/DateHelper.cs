@@ -21,7 +21,8 @@ public class DateHelper
 
     public void Init()
     {
-        first_login_time = Preferences.GetNumber(FirstLoginKey, first_login_time);
+        // One that no clock could have written counts as none, and today becomes the first start.
+        first_login_time = TimeTools.FromStoredSeconds(Preferences.GetNumber(FirstLoginKey, first_login_time)) ?? 0;
         if (first_login_time != 0)
             return;
         first_login_time = TimeTools.TimeStampSnd();

@@ -45,6 +45,18 @@ public static class TimeTools
 
     public static ulong TimeStampMilliseconds() => (ulong)(TicksSinceStart / TimeSpan.TicksPerMillisecond);
 
+    /// <summary>
+    /// A stored count of seconds since 1970. Builds that kept the clock in 32 bits wrote the times after 19 January
+    /// 2038 as negative numbers, each 2^32 seconds short of the true one; null for a number that no clock wrote.
+    /// </summary>
+    public static long? FromStoredSeconds(long stored) =>
+        stored switch
+        {
+            >= 0 => stored,
+            >= int.MinValue => stored + (1L << 32),
+            _ => null,
+        };
+
     /// <summary>A span between two times as an int, held at the ends of its range rather than wrapped.</summary>
     public static int Span(long seconds) => (int)Math.Clamp(seconds, int.MinValue, int.MaxValue);
 

@@ -20,17 +20,9 @@ public static class StoredValue
     public static int InRange(string key, int value, int fallback, int min = 0, int max = LargestCount) =>
         OrDefault(key, value, value >= min && value <= max, fallback);
 
-    /// <summary>
-    /// A stored Unix time in seconds. Builds that kept the clock in 32 bits wrote the times after 19 January 2038 as
-    /// negative numbers, each 2^32 seconds short of the true one; any other negative number is unsound.
-    /// </summary>
+    /// <summary>A stored Unix time in seconds, read as <see cref="TimeTools.FromStoredSeconds"/> does.</summary>
     public static long Stamp(string key, long value) =>
-        value switch
-        {
-            >= 0 => value,
-            >= int.MinValue => value + (1L << 32),
-            _ => OrDefault(key, value, false, 0L),
-        };
+        TimeTools.FromStoredSeconds(value) ?? OrDefault(key, value, false, 0L);
 
     /// <summary>An integer of the preferences, or the fallback when there is none or it is out of range.</summary>
     public static int ReadInt(string key, int fallback, int min = 0) =>

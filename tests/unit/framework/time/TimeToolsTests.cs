@@ -30,6 +30,17 @@ public class TimeToolsTests : EngineTest
     }
 
     [Fact]
+    public void AFirstStartThatA32BitClockStoredAfter2038CountsFromTheTimeItMeant()
+    {
+        Host.Now = new DateTimeOffset(2038, 2, 1, 12, 0, 0, TimeSpan.Zero);
+        Preferences.SetNumber("First_Login", unchecked((int)Host.Now.AddDays(-3).ToUnixTimeSeconds()));
+        var dates = new DateHelper();
+        dates.Init();
+
+        Assert.Equal(3, dates.GetDayNumber());
+    }
+
+    [Fact]
     public void TheCalendarIsLocal()
     {
         Host.Now = new DateTimeOffset(2028, 1, 31, 20, 0, 0, TimeSpan.Zero);
