@@ -16,7 +16,8 @@ public class SettingNode_Calendar : GlobalSettingNode
     /// <summary>The icon of each record of <see cref="LevelData"/>: see <see cref="CalcLevelType"/>.</summary>
     public int[] LevelType = [];
 
-    // The local date, month and day from 0, that the statuses were last brought to.
+    // The local date, month and day from 0, whose turn was last handled. A screen that brings the statuses to today
+    // on its own leaves it alone, so that the turn is still saved and its dot still changes.
     (int Month, int Day) shownDay = (-1, -1);
 
     static (int Month, int Day) Today => (TimeTools.Month - 1, TimeTools.Day - 1);
@@ -44,6 +45,7 @@ public class SettingNode_Calendar : GlobalSettingNode
                 ?? [.. Enumerable.Repeat(DayStatus.Unset, LongestMonth)];
         }
         UpdateToToday();
+        shownDay = Today;
         string asset = GameHelper.GetFileName((int)global::LevelType.Calendar);
         LevelData = CacheManager.Object.GetObject<LevelConfigData>(asset, null)!;
         FormatData();
@@ -60,6 +62,7 @@ public class SettingNode_Calendar : GlobalSettingNode
     {
         if (shownDay == Today)
             return;
+        shownDay = Today;
         UpdateToToday();
         SaveAndDump();
         RedPointManager.OnChange(RP_ChangeId.CalendarStatus);
@@ -77,7 +80,7 @@ public class SettingNode_Calendar : GlobalSettingNode
     /// <summary>Brings every status in line with the local date. Days up to today keep a win or a fail.</summary>
     public void UpdateToToday()
     {
-        var today = shownDay = Today;
+        var today = Today;
         for (int month = 0; month < ConfigData.Length; month++)
         {
             int[] days = TaskStatus[month];

@@ -122,6 +122,24 @@ public class WallClockTests : GameDataTest
     }
 
     [Fact]
+    public void TheCalendarScreenOpenedJustAfterMidnightLeavesTheTurnToBeHandled()
+    {
+        InstallAt("2027-03-15T23:59:00Z");
+        var calendar = Record<SettingNode_Calendar>();
+        calendar.SetStatus(2, 14, DayStatus.Won);
+        bool? Dot() => RedPointManager.GetNode<RedPointLogicNode>(RP_SendId.Calendar)?.IsShow;
+        Assert.False(Dot());
+
+        // The screen brings the statuses to today when it opens, before the once-a-second watch has looked.
+        Host.Now = At("2027-03-16T00:00:00.2Z");
+        calendar.UpdateToToday();
+        RunSeconds(1.5f);
+
+        Assert.True(Dot());
+        Assert.Equal(DayStatus.Today, SaveFile.Open(calendar.DumpSetting.Name).Get("_TaskStatus_2", new int[31])[15]);
+    }
+
+    [Fact]
     public void ASignInAndALeagueWeekComeDueInPlayAsARestartWouldHaveThem()
     {
         InstallAt("2027-03-21T23:00:00Z");
