@@ -47,13 +47,15 @@ public static class TimeTools
 
     /// <summary>
     /// A stored count of seconds since 1970. Builds that kept the clock in 32 bits wrote the times after 19 January
-    /// 2038 as negative numbers, each 2^32 seconds short of the true one; null for a number that no clock wrote.
+    /// 2038 as negative numbers, each 2^32 seconds short of the true one. Such a time has come, or is at most a day
+    /// off (a day's start, rounded toward zero), so a negative number that would mean a later time was written by no
+    /// clock: it gives null.
     /// </summary>
     public static long? FromStoredSeconds(long stored) =>
         stored switch
         {
             >= 0 => stored,
-            >= int.MinValue => stored + (1L << 32),
+            >= int.MinValue when stored + (1L << 32) <= TimeStampSnd() + SecondInDay => stored + (1L << 32),
             _ => null,
         };
 

@@ -120,6 +120,8 @@ public class SaveStoreTests : GameDataTest
     [InlineData(Shared, "SettingNode_DailyTask_TaskIds", "[0, 1, 2, 3, 77]")]
     [InlineData(Shared, "SettingNode_HeadInfo_PlayerHeadInfo", "255")]
     [InlineData(Shared, "SettingNode_LeveRace_StartTimeStamp", "12345")]
+    [InlineData(Shared, "SettingNode_DailySign_timestamp", "-1")]
+    [InlineData(Shared, "SettingNode_DailyTask_StartTimeStamp", "-86400")]
     [InlineData("SettingNode_Rank.es", "_LeagueType", "5")]
     [InlineData("SettingNode_Rank.es", "_BotInfoIds", "[400]")]
     [InlineData("SettingNode_Rank.es", "_BotTrophy_Last", "[1, 2]")]
@@ -213,6 +215,7 @@ public class SaveStoreTests : GameDataTest
         [
             (GameDefine.money, GameDefine.PlayerPower, Player.SkinId, Player.PlayerProp_UAV),
             (Record<SettingNode_DailySign>().id, Record<SettingNode_LevelTask>().taskId),
+            (Record<SettingNode_DailySign>().isSigned, Record<SettingNode_DailyTask>().StartTimeStamp),
             (Record<SettingNode_HeadInfo>().PlayerHeadInfo, Record<SettingNode_LeveRace>().StartTimeStamp),
             (league.LeagueType, league.IsEnded, league.BotInfoIds.Distinct().Count(), league.BotInfoIds[^1]),
             (Record<SettingNode_CountryLevel>().GetUnionKey(), Record<SettingNode_IdleBall>().dataList[0].level),
