@@ -15,7 +15,7 @@ public static class ResultKit
         SceneObject Popper(float side, float delay)
         {
             SceneObject popper = Kit.Icon("Popper", 190).Turned(side * 8);
-            // The picture bursts towards its top right; the left one is its mirror image, so both aim at the title.
+            // The picture bursts towards its top right; the right one is its mirror image, so both aim at the title.
             popper.Transform.LocalScale = new Vector3(-side, 1, 1);
             return Kit.Box(0, 0, popper).At(side * 330, 120).PoppingIn(delay);
         }
