@@ -23,11 +23,14 @@ public partial class UISkinPopUp : OfferScreen
 
     /// <summary>
     /// Chooses the skin that the next offer shows and has its picture painted at the sizes that the offer opens and
-    /// settles at, so that the frames in which it opens over a new level have no large picture to paint.
+    /// settles at, so that the frames in which it opens over a new level have no large picture to paint. A skin once
+    /// chosen stays the next offer until it is shown or taken, so that the levels played in between paint nothing more.
     /// </summary>
     public static void ChooseAhead()
     {
         _ShopGridItem[] candidates = Candidates();
+        if (chosen is not null && Array.IndexOf(candidates, chosen) >= 0)
+            return;
         chosen = candidates.Length == 0 ? null : Choose(candidates);
         if (chosen is null || SkinShelf.PictureOf(DataTables.I.Get<Shop>().ShopItem[chosen.itemId]) is not { } picture)
             return;
