@@ -142,7 +142,10 @@ internal sealed class SaveFolder
     {
         string temporary = file + ".new";
         ClearWay(temporary);
-        using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        // The name is the game's own scratch, so whatever stands there goes and the file is made afresh: a pipe would
+        // hold the write until someone read it, and a link would carry it to a file that is not the game's.
+        File.Delete(temporary);
+        using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
         return temporary;

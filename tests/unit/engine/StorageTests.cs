@@ -132,6 +132,40 @@ public class StorageTests : EngineTest
         Assert.True(Directory.Exists(Path.Combine(Host.DataFolder, obstacle + ".damaged", "inside")));
     }
 
+    [Theory]
+    [InlineData("Preferences.json.new", "pipe")]
+    [InlineData("Preferences.json.new", "zeros")]
+    [InlineData("Preferences.json.new", "link")]
+    [InlineData("Journal.json.new", "pipe")]
+    [InlineData("Journal.json.new", "link")]
+    public void WhatStandsWhereANewVersionIsWrittenIsReplacedRatherThanWrittenInto(string obstacle, string kind)
+    {
+        StoreMoney(1);
+        string path = Path.Combine(Host.DataFolder, obstacle);
+        string elsewhere = Path.Combine(Host.DataFolder, "..", Path.GetFileName(Host.DataFolder) + ".elsewhere");
+        File.WriteAllText(elsewhere, "not the game's");
+        if (kind == "link")
+            File.CreateSymbolicLink(path, elsewhere);
+        else
+            StrangeFiles.Put(path, kind);
+        StrangeFiles.Within(
+            path,
+            () =>
+            {
+                Preferences.SetInt("Money", 2);
+                SaveFile.Open("Shop.es").Set("Owned", true);
+                SaveFile.Open("Shop.es").Store();
+                RunFrames();
+            }
+        );
+        RestartEngine(quit: false);
+
+        Assert.Equal(2, Preferences.GetInt("Money"));
+        Assert.True(SaveFile.Open("Shop.es").Get("Owned", false));
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        File.Delete(elsewhere);
+    }
+
     private void StoreMoney(int amount)
     {
         Preferences.SetInt("Money", amount);
