@@ -1,7 +1,7 @@
 public class LoadingScreenTests : WidgetTest
 {
     [Fact]
-    public void Left_alone_it_fills_its_bar_and_closes()
+    public void LeftAloneItFillsItsBarAndCloses()
     {
         UILoading screen = Open<UILoading>();
         RunUntil(() => screen.status == 1);
@@ -15,7 +15,7 @@ public class LoadingScreenTests : WidgetTest
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void It_closes_when_told_even_while_it_opens(float after)
+    public void ItClosesWhenToldEvenWhileItOpens(float after)
     {
         UILoading screen = Open<UILoading>();
         RunSeconds(after);
@@ -25,7 +25,7 @@ public class LoadingScreenTests : WidgetTest
     }
 
     [Fact]
-    public void Needing_two_completions_it_waits_for_the_rushing_bar()
+    public void NeedingTwoCompletionsItWaitsForTheRushingBar()
     {
         UILoading screen = Open<UILoading>();
         screen.MaxTimes = 2;
@@ -35,7 +35,7 @@ public class LoadingScreenTests : WidgetTest
     }
 
     [Fact]
-    public void The_no_internet_pop_up_closes_on_command()
+    public void TheNoInternetPopUpClosesOnCommand()
     {
         UIInternetCheck screen = Open<UIInternetCheck>();
         UIManager.instance.SendCmd<UIInternetCheck>("Close");

@@ -7,7 +7,7 @@ public class MultiplierBarTests : GamePieceTest
     [InlineData(0.62f, 4, 400)]
     [InlineData(0.99f, 6, 200)]
     [InlineData(1, 0, 200)]
-    public void It_offers_the_segment_under_the_pointer(float progress, int segment, int coins)
+    public void ItOffersTheSegmentUnderThePointer(float progress, int segment, int coins)
     {
         UIMoneyMuti bar = ShowBar();
         bar.animation.Pause();
@@ -18,7 +18,7 @@ public class MultiplierBarTests : GamePieceTest
     }
 
     [Fact]
-    public void Stopped_it_keeps_its_segment_and_only_that_label_stays_large()
+    public void StoppedItKeepsItsSegmentAndOnlyThatLabelStaysLarge()
     {
         UIMoneyMuti bar = ShowBar();
         RunUntil(() => bar.animation.percent > 0.49f);

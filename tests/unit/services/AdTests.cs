@@ -7,7 +7,7 @@ public class AdTests : ServicesTest
     void Count() => calls++;
 
     [Fact]
-    public void A_watched_ad_stops_time_pays_once_and_is_reported()
+    public void AWatchedAdStopsTimePaysOnceAndIsReported()
     {
         Boot();
         Enter(12);
@@ -41,7 +41,7 @@ public class AdTests : ServicesTest
     [InlineData(AdOutage.None)]
     [InlineData(AdOutage.NothingLoads)]
     [InlineData(AdOutage.NothingPlays)]
-    public void A_skipped_missing_or_failed_ad_pays_nothing_and_the_next_one_works(AdOutage outage)
+    public void ASkippedMissingOrFailedAdPaysNothingAndTheNextOneWorks(AdOutage outage)
     {
         Boot();
         House.Outage = outage;
@@ -59,7 +59,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void A_reward_that_comes_after_the_close_is_paid_once()
+    public void ARewardThatComesAfterTheCloseIsPaidOnce()
     {
         Boot();
         TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
@@ -71,7 +71,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void A_ticket_stands_in_for_one_ad()
+    public void ATicketStandsInForOneAd()
     {
         Boot();
         GameDefine.PlayerTicket = 1;
@@ -82,7 +82,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void Interstitials_keep_to_the_gate_the_cooldown_and_the_no_ads_flag()
+    public void InterstitialsKeepToTheGateTheCooldownAndTheNoAdsFlag()
     {
         bool Shows()
         {
@@ -124,7 +124,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void A_player_past_the_gate_starts_with_a_full_cooldown()
+    public void APlayerPastTheGateStartsWithAFullCooldown()
     {
         Enter(500);
         Boot();
@@ -133,7 +133,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void Failed_loads_are_retried_ever_later_until_one_succeeds()
+    public void FailedLoadsAreRetriedEverLaterUntilOneSucceeds()
     {
         SdkHelper.Build();
         House.Outage = AdOutage.NothingLoads;
@@ -154,7 +154,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void The_banner_waits_for_its_level_and_for_loading_and_goes_with_the_ads()
+    public void TheBannerWaitsForItsLevelAndForLoadingAndGoesWithTheAds()
     {
         SdkHelper.Build();
         TarnAdHelper.Init();
@@ -175,7 +175,7 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void Without_a_source_of_ads_a_reward_is_paid_at_once()
+    public void WithoutASourceOfAdsARewardIsPaidAtOnce()
     {
         Boot(replace: local => local with { Mediation = null });
         TarnAdHelper.ShowRewardVideo(Count, "MovesAdd");
@@ -183,5 +183,5 @@ public class AdTests : ServicesTest
     }
 
     [Fact]
-    public void Every_tip_has_its_icon() => Assert.All(Tip.All, tip => Assert.NotNull(Kit.Art(tip.Icon)));
+    public void EveryTipHasItsIcon() => Assert.All(Tip.All, tip => Assert.NotNull(Kit.Art(tip.Icon)));
 }

@@ -8,7 +8,7 @@ public class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void A_levels_events_reach_each_back_end_that_takes_them()
+    public void ALevelsEventsReachEachBackEndThatTakesThem()
     {
         Enter(12);
         GameHelper.OnCustomLevelEnter();
@@ -34,7 +34,7 @@ public class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void Progression_is_mapped_for_each_back_end()
+    public void ProgressionIsMappedForEachBackEnd()
     {
         DateHelper.I = null!;
         DateHelper.CreateInstance();
@@ -55,7 +55,7 @@ public class AnalyticsTests : ServicesTest
     [InlineData(AdType.Interstitial, AdStatus.Close, "Undefined:Interstitial", "Interstitial_End")]
     [InlineData(AdType.RewardVideo, AdStatus.PlayFail, "FailedShow:RewardedVideo", "RewardVideo_Undefine")]
     [InlineData((AdType)5, (AdStatus)9, "Undefined:Undefined", "5_Undefine")]
-    public void Ad_events_are_mapped(AdType type, AdStatus status, string product, string channel)
+    public void AdEventsAreMapped(AdType type, AdStatus status, string product, string channel)
     {
         SdkHelper.Analysis.OnAdEvent(type, status, "Here", "net", "3");
         Assert.Equal([$"ad:{product}:net:Here"], Logged("product"));
@@ -63,7 +63,7 @@ public class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void A_faulty_back_end_costs_only_those_after_it_that_call()
+    public void AFaultyBackEndCostsOnlyThoseAfterItThatCall()
     {
         SdkHelper.Analysis.analyses.Insert(1, new Faulty());
         GameHelper.OnCustomLevelBegin();
@@ -72,7 +72,7 @@ public class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void The_log_is_bounded_and_survives_a_folder_it_cannot_write()
+    public void TheLogIsBoundedAndSurvivesAFolderItCannotWrite()
     {
         string filler = new('x', 2000);
         for (int i = 0; i < 200; i++)
@@ -90,7 +90,7 @@ public class AnalyticsTests : ServicesTest
     [Theory]
     [InlineData("pipe")]
     [InlineData("zeros")]
-    public void A_log_that_is_not_a_file_is_set_aside_and_a_new_one_begun(string kind)
+    public void ALogThatIsNotAFileIsSetAsideAndANewOneBegun(string kind)
     {
         ClearLog();
         StrangeFiles.Put(LogPath, kind);
@@ -105,7 +105,7 @@ public class AnalyticsTests : ServicesTest
     [InlineData(5.5f, "5")]
     [InlineData(12.4f, "15")]
     [InlineData(40f, "30")]
-    public void A_screens_time_is_told_in_steps_and_only_once(float seconds, string steps)
+    public void AScreensTimeIsToldInStepsAndOnlyOnce(float seconds, string steps)
     {
         GameCollect.I.UIChange(GameCollectUI.Setting);
         RunSeconds(seconds);
@@ -114,7 +114,7 @@ public class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void A_screens_time_leaves_out_the_background()
+    public void AScreensTimeLeavesOutTheBackground()
     {
         Enter(3);
         GameCollect.I.UIChange(GameCollectUI.Setting);

@@ -15,7 +15,7 @@ public class ConsentTests : ServicesTest
     [InlineData("true/FALSE/True", true, false, true)]
     [InlineData("True/False", false, true, true)]
     [InlineData("True/False/maybe", false, true, true)]
-    public void The_stored_consent_is_read_whole_or_not_at_all(string stored, bool agreed, bool analytics, bool ads)
+    public void TheStoredConsentIsReadWholeOrNotAtAll(string stored, bool agreed, bool analytics, bool ads)
     {
         Preferences.SetString(Key, stored);
         Boot();
@@ -31,7 +31,7 @@ public class ConsentTests : ServicesTest
     [InlineData(new[] { 2, 4, 6, 8, 9 }, 2, "False/True/False", null)]
     [InlineData(new[] { 2, 4, 6, 7, 10 }, 4, "False/True/False", false)]
     [InlineData(new[] { 2, 4, 6, 7, 10, 11, 6, 8 }, -1, "True/True/True", true)]
-    public void The_buttons_lead_through_the_pages(int[] buttons, int page, string stored, bool? adsAnswer)
+    public void TheButtonsLeadThroughThePages(int[] buttons, int page, string stored, bool? adsAnswer)
     {
         Boot();
         Consent.OnCheck();
@@ -43,7 +43,7 @@ public class ConsentTests : ServicesTest
     }
 
     [Fact]
-    public void An_earlier_agreement_is_not_asked_again_and_keeps_its_switches()
+    public void AnEarlierAgreementIsNotAskedAgainAndKeepsItsSwitches()
     {
         Preferences.SetString(Key, "True/True/False");
         Boot();
@@ -59,7 +59,7 @@ public class ConsentTests : ServicesTest
     }
 
     [Fact]
-    public void Outside_a_consent_region_nothing_is_asked_or_offered()
+    public void OutsideAConsentRegionNothingIsAskedOrOffered()
     {
         Boot();
         Assert.Equal(-1, Page);
@@ -67,7 +67,7 @@ public class ConsentTests : ServicesTest
     }
 
     [Fact]
-    public void An_opt_out_of_attribution_outlasts_the_run()
+    public void AnOptOutOfAttributionOutlastsTheRun()
     {
         Boot();
         Consent.IsAnalyticsAllow = false;
@@ -78,7 +78,7 @@ public class ConsentTests : ServicesTest
     }
 
     [Fact]
-    public void The_panel_lists_the_active_partners_and_opens_their_policies()
+    public void ThePanelListsTheActivePartnersAndOpensTheirPolicies()
     {
         static SettingNode Partner(string name, bool active, bool shown, string? link = null) =>
             new()
@@ -112,7 +112,7 @@ public class ConsentTests : ServicesTest
     }
 
     [Fact]
-    public void The_games_own_policy_is_read_over_the_settings_page_and_leads_back_to_it()
+    public void TheGamesOwnPolicyIsReadOverTheSettingsPageAndLeadsBackToIt()
     {
         Boot();
         Consent.IsFromSetPanel = true;

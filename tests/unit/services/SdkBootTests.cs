@@ -9,11 +9,7 @@ public class SdkBootTests : ServicesTest
     [InlineData("""{"ab_variant": 99999999999}""", 2, true)]
     [InlineData("""{"ab_variant": 1.5}""", 2, true)]
     [InlineData("""{"ab_variant": """, 2, true)]
-    public void The_variant_is_known_in_the_first_frame_and_names_the_channel(
-        string? config,
-        int variant,
-        bool isWarned
-    )
+    public void TheVariantIsKnownInTheFirstFrameAndNamesTheChannel(string? config, int variant, bool isWarned)
     {
         if (config is not null)
             File.WriteAllText(Path.Combine(Host.DataFolder, FileRemoteConfig.FileName), config);
@@ -32,7 +28,7 @@ public class SdkBootTests : ServicesTest
 
     [Theory]
     [MemberData(nameof(StrangeFiles.Unreadable), MemberType = typeof(StrangeFiles))]
-    public void A_configuration_that_is_not_a_file_of_sane_size_gives_the_default_variant(string kind)
+    public void AConfigurationThatIsNotAFileOfSaneSizeGivesTheDefaultVariant(string kind)
     {
         string path = Path.Combine(Host.DataFolder, FileRemoteConfig.FileName);
         StrangeFiles.Put(path, kind);
@@ -46,7 +42,7 @@ public class SdkBootTests : ServicesTest
     [Theory]
     [InlineData(4f, 9)]
     [InlineData(4.6f, 2)]
-    public void A_slow_configuration_races_the_time_out(float arrivesAfter, int variant)
+    public void ASlowConfigurationRacesTheTimeOut(float arrivesAfter, int variant)
     {
         var remote = new SlowConfig();
         SdkHelper.Build(replace: local => local with { RemoteConfig = remote });
@@ -59,7 +55,7 @@ public class SdkBootTests : ServicesTest
     }
 
     [Fact]
-    public void Without_a_test_the_channel_starts_at_once()
+    public void WithoutATestTheChannelStartsAtOnce()
     {
         SdkHelper.Build(abTestKey: "");
         SdkHelper.abTestHelper.callback += () => Assert.Fail("No test runs.");
@@ -71,7 +67,7 @@ public class SdkBootTests : ServicesTest
     [Theory]
     [InlineData(900, false)]
     [InlineData(901, true)]
-    public void Only_a_long_absence_sets_the_lock(int seconds, bool isLocked)
+    public void OnlyALongAbsenceSetsTheLock(int seconds, bool isLocked)
     {
         Boot();
         TarnAdHelper.ResetAdLock();
@@ -80,7 +76,7 @@ public class SdkBootTests : ServicesTest
     }
 
     [Fact]
-    public void No_key_reaches_a_log()
+    public void NoKeyReachesALog()
     {
         RvSdkSettingNode keys = Assets.Require<RvSdkSetting>(nameof(RvSdkSetting)).data[0];
         keys.MediationKey = keys.ChannelKey = keys.AttributionKey = keys.ProductKey = keys.ProductSecretKey = "s3cret";
@@ -100,7 +96,7 @@ public class SdkBootTests : ServicesTest
     [InlineData(true, null, 1)]
     [InlineData(true, "Refused", 0)]
     [InlineData(false, null, 0)]
-    public void A_review_needs_a_network_and_a_granted_request(bool isOnline, string? error, int launches)
+    public void AReviewNeedsANetworkAndAGrantedRequest(bool isOnline, string? error, int launches)
     {
         var store = new ReviewStore(error);
         Boot(replace: local => local with { Review = store });

@@ -1,7 +1,7 @@
 public class ControlTests : WidgetTest
 {
     [Fact]
-    public void A_button_sinks_and_sounds_going_down_and_acts_coming_up()
+    public void AButtonSinksAndSoundsGoingDownAndActsComingUp()
     {
         int clicks = 0;
         void OnPlay() => clicks++;
@@ -20,7 +20,7 @@ public class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void Tabs_report_each_change_once_and_only_the_chosen_one_is_gold()
+    public void TabsReportEachChangeOnceAndOnlyTheChosenOneIsGold()
     {
         UITabButtonSelects tabs = null!;
         Show(() => Kit.Tabs(out tabs, Kit.Tab("A"), Kit.Tab("B"), Kit.Tab("C")));
@@ -40,7 +40,7 @@ public class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void A_tab_view_shows_the_page_of_the_pressed_button()
+    public void ATabViewShowsThePageOfThePressedButton()
     {
         SceneObject Tab(float x) =>
             Kit.Layer(
@@ -56,7 +56,7 @@ public class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void A_switch_reports_presses_but_not_being_set()
+    public void ASwitchReportsPressesButNotBeingSet()
     {
         RvSwitchButton toggle = null!;
         Show(() => Kit.Switch(out toggle));
@@ -72,7 +72,7 @@ public class ControlTests : WidgetTest
     [Theory]
     [InlineData(RvUISlider.Direction.Forward, 10, 20)]
     [InlineData(RvUISlider.Direction.Back, 20, 10)]
-    public void A_knob_stays_under_the_finger_and_on_its_track(RvUISlider.Direction direction, float left, float right)
+    public void AKnobStaysUnderTheFingerAndOnItsTrack(RvUISlider.Direction direction, float left, float right)
     {
         RvUISlider slider = null!;
         Show(() => Kit.Slider(out slider, Palette.Gold, width: 480));
@@ -89,7 +89,7 @@ public class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void Toggles_read_their_first_state_from_the_scene_and_switch_together()
+    public void TogglesReadTheirFirstStateFromTheSceneAndSwitchTogether()
     {
         var objects = new SceneObjectToggle();
         var fade = new GraphicObjectToggle { alphaRange = new FloatRange(0.2f, 0.8f) };
@@ -109,7 +109,7 @@ public class ControlTests : WidgetTest
     }
 
     [Fact]
-    public void One_of_several_objects_is_shown_and_none_for_an_id_beyond_them()
+    public void OneOfSeveralObjectsIsShownAndNoneForAnIdBeyondThem()
     {
         var toggle = new SingleSceneObjectsToggle();
         Show(() => Kit.Layer(Kit.Repeat(out toggle.toggles, 3, _ => Kit.Layer())).With(toggle));

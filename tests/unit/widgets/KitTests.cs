@@ -7,7 +7,7 @@ public class KitTests : WidgetTest
     [InlineData("Mesh effects")]
     [InlineData("Stage")]
     [InlineData("Widgets")]
-    public void A_gallery_page_idles_without_allocating_in_a_few_draw_calls(string page)
+    public void AGalleryPageIdlesWithoutAllocatingInAFewDrawCalls(string page)
     {
         Scenes.Load("Gallery");
         RunFrames(2);
@@ -18,7 +18,7 @@ public class KitTests : WidgetTest
     }
 
     [Fact]
-    public void A_filling_bar_and_a_changing_number_allocate_nothing()
+    public void AFillingBarAndAChangingNumberAllocateNothing()
     {
         (Image fill, RvTextNumber count) = (null!, null!);
         Show(() => Kit.Column(Kit.Bar(out fill, Palette.Green, 600), Kit.Counter("Coin", out count)));
@@ -35,14 +35,14 @@ public class KitTests : WidgetTest
     }
 
     [Fact]
-    public void A_page_hides_the_scene_behind_it()
+    public void APageHidesTheSceneBehindIt()
     {
         Show(() => Kit.Page<UIRoot>("Shop", Palette.Teal, _ => []));
         Assert.True(CanvasDrawList.Current.CoversScene);
     }
 
     [Fact]
-    public void A_kept_dialog_throws_its_confetti_at_every_opening()
+    public void AKeptDialogThrowsItsConfettiAtEveryOpening()
     {
         UIManager.instance.CacheUI<GalleryDialog>();
         RunSeconds(5);
@@ -52,7 +52,7 @@ public class KitTests : WidgetTest
     }
 
     [Fact]
-    public void A_long_text_shrinks_to_stay_on_its_button()
+    public void ALongTextShrinksToStayOnItsButton()
     {
         SceneObject button = Show(() => Kit.Button("Watch a video to go on", Palette.Green, null, "Video", 400));
         Assert.InRange(

@@ -1,7 +1,7 @@
 public class NumberTextTests : WidgetTest
 {
     [Fact]
-    public void A_second_count_starts_from_the_first_ones_target_even_while_paused()
+    public void ASecondCountStartsFromTheFirstOnesTargetEvenWhilePaused()
     {
         RvTextNumber label = null!;
         Show(() => Kit.Number(out label, format: "+{0:N0}"));
@@ -44,7 +44,7 @@ public class NumberTextTests : WidgetTest
     [InlineData(0, -2.7f, "-2")]
     [InlineData(0, -0.5f, "0")]
     [InlineData(2, -2.7f, "-2.70")]
-    public void Floats_are_cut_or_given_their_decimals(int decimals, float value, string text) =>
+    public void FloatsAreCutOrGivenTheirDecimals(int decimals, float value, string text) =>
         Assert.Equal(text, new NumberText { floatlen = decimals, number = value }.Text);
 
     [Theory]
@@ -53,11 +53,11 @@ public class NumberTextTests : WidgetTest
     [InlineData(1234567, "1.23M")]
     [InlineData(-5000, "-5000")]
     [InlineData(2e24f, "2000Sx")]
-    public void Large_numbers_are_made_compact(float value, string text) =>
+    public void LargeNumbersAreMadeCompact(float value, string text) =>
         Assert.Equal(text, new NumberTextWithConvert { number = value }.Text);
 
     [Fact]
-    public void Two_numbers_share_a_format_and_one_alone_empties_the_label()
+    public void TwoNumbersShareAFormatAndOneAloneEmptiesTheLabel()
     {
         NumberText_Two label = null!;
         SceneObject box = Show(() => Kit.Layer(Kit.Text(out label).Named("Score")));
@@ -72,7 +72,7 @@ public class NumberTextTests : WidgetTest
     [Theory]
     [InlineData("", "25 coins")]
     [InlineData("{0}*4/100", "1 coins")]
-    public void A_table_value_passes_through_its_formula(string formula, string text)
+    public void ATableValuePassesThroughItsFormula(string formula, string text)
     {
         DataTables.GetInstance().Add(typeof(GameConfig).FullName!, new GameConfig { reward = 25 });
         RvTextNumber_DataTable label = null!;

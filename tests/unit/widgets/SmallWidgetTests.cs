@@ -3,7 +3,7 @@ public class SmallWidgetTests : WidgetTest
     [Theory]
     [InlineData(true, 100)]
     [InlineData(false, 300)]
-    public void A_layout_moves_its_targets_unless_it_only_shows_and_hides(bool onlyActive, float width)
+    public void ALayoutMovesItsTargetsUnlessItOnlyShowsAndHides(bool onlyActive, float width)
     {
         UILayout layout = null!;
         SceneObject box = Show(() => Kit.OneOf(out layout, 0, 0, Kit.Box(100, 100), Kit.Box(100, 100)));
@@ -16,7 +16,7 @@ public class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void A_status_without_a_sprite_hides_the_image_and_keeps_the_last_one()
+    public void AStatusWithoutASpriteHidesTheImageAndKeepsTheLastOne()
     {
         UIStatusImage image = null!;
         Show(() => Kit.StatusPicture(out image, 50, 50, Kit.Art("Coin"), Kit.Art("Star")));
@@ -31,7 +31,7 @@ public class SmallWidgetTests : WidgetTest
     [Theory]
     [InlineData(0x0100, "Bg_Gold", "Face_Cat")]
     [InlineData(0x0901, "Bg_Pink", "Face_Frog")]
-    public void An_avatar_splits_its_id_and_survives_one_beyond_the_table(int id, string background, string face)
+    public void AnAvatarSplitsItsIdAndSurvivesOneBeyondTheTable(int id, string background, string face)
     {
         var table = new HeadInfo { BgImg = ["Bg_Pink", "Bg_Gold"], HeadImg = ["Face_Cat", "Face_Frog"] };
         DataTables.GetInstance().Add(typeof(HeadInfo).FullName!, table);
@@ -43,7 +43,7 @@ public class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void A_red_dot_follows_its_channel_until_it_is_destroyed()
+    public void ARedDotFollowsItsChannelUntilItIsDestroyed()
     {
         RedPointManager.I = null!;
         UIRedPoint dot = Show(() => Kit.RedDot(RP_SendId.Shop)).Get<UIRedPoint>()!;
@@ -57,7 +57,7 @@ public class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void A_touch_relay_can_hide_the_guiding_hand()
+    public void ATouchRelayCanHideTheGuidingHand()
     {
         var guide = new UIHandGuide();
         var relay = new UITouch2SendEvent
@@ -78,7 +78,7 @@ public class SmallWidgetTests : WidgetTest
     [Theory]
     [InlineData(200, 900)]
     [InlineData(1200, 1200)]
-    public void A_panel_grows_down_to_the_margin_and_never_shrinks(float height, float fixedHeight)
+    public void APanelGrowsDownToTheMarginAndNeverShrinks(float height, float fixedHeight)
     {
         var fix = new UIHeightFix();
         Show(() =>
@@ -88,7 +88,7 @@ public class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void Dragging_left_turns_a_model_positively()
+    public void DraggingLeftTurnsAModelPositively()
     {
         var model = new SceneObject("Model");
         model.Add(new RvDragRotate { target = model.Transform, isUpdate = true });

@@ -5,7 +5,7 @@ public class CalendarDayTests : GamePieceTest
     [InlineData(DayStatus.Failed, "Play", "Video")]
     [InlineData(DayStatus.Won, "Play", "Video")]
     [InlineData(DayStatus.Today, "Play", "Play")]
-    public void Each_day_that_plays_says_on_its_strip_whether_a_video_comes_first(int status, string words, string icon)
+    public void EachDayThatPlaysSaysOnItsStripWhetherAVideoComesFirst(int status, string words, string icon)
     {
         UICalendarLoopViewItem day = ShowDay(status);
 
@@ -17,7 +17,7 @@ public class CalendarDayTests : GamePieceTest
     }
 
     [Fact]
-    public void The_longest_day_label_stays_legible()
+    public void TheLongestDayLabelStaysLegible()
     {
         UICalendarLoopViewItem day = ShowDay(DayStatus.Missed, "{0} 十二月", month: 11, number: 31);
 
@@ -29,7 +29,7 @@ public class CalendarDayTests : GamePieceTest
     [Theory]
     [InlineData(DayStatus.Today)]
     [InlineData(DayStatus.Won)]
-    public void Today_stands_larger_than_the_days_around_it_played_or_not(int status)
+    public void TodayStandsLargerThanTheDaysAroundItPlayedOrNot(int status)
     {
         (int month, int day) = (TimeTools.Month - 1, TimeTools.Day);
         UICalendarLoopViewItem today = ShowDay(status, month: month, number: day);
