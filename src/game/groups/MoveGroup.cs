@@ -168,8 +168,9 @@ public partial class MoveGroup : Component
     public void OnHit(Collider collider, MoveController _in)
     {
         MoveController? struck = collider.FindAbove<MoveController>();
-        if (struck is not null)
-            BackToTouch(_in, struck);
+        // Whichever ball ran into the other goes back to the touch: a rolling ball may be caught from behind.
+        if (struck is not null && !BackToTouch(_in, struck) && struck.root.CanFreeOnMoving)
+            struck.root.BackToTouch(struck, _in);
         Vector3 at = struck is null
             ? _in.Transform.Position + Heading(_in) * _in.Radius
             : Vector3.Lerp(
@@ -277,22 +278,24 @@ public partial class MoveGroup : Component
     /// <summary>
     /// A physics step carries a rolling ball up to a tenth of its size into the ball it meets. This puts the group
     /// back along its heading to the moment of the touch, when the two are one sum of radii apart, so that the crash
-    /// shows where the balls met.
+    /// shows where the balls met. A ball that was not closing in on the other stays put, and false says so: going
+    /// back would take it into the ball that caught it up.
     /// </summary>
-    private void BackToTouch(MoveController _in, MoveController struck)
+    private bool BackToTouch(MoveController _in, MoveController struck)
     {
         Vector3 apart = (_in.Transform.Position - struck.Transform.Position) with { Y = 0 };
         float reach = _in.Radius + struck.Radius;
         float along = Vector3.Dot(apart, Heading(_in));
         float room = along * along - apart.LengthSquared() + reach * reach;
-        if (room <= 0)
-            return;
+        if (along >= 0 || room <= 0)
+            return false;
         // How far back the touch was; no more than a ball's radius, whatever the geometry.
         float back = Math.Min(along + MathF.Sqrt(room), _in.Radius);
         if (back <= 0)
-            return;
+            return false;
         foreach (MoveController ball in controllers)
             ball.Transform.Position -= Heading(ball) * back;
+        return true;
     }
 
     /// <summary>The level way a rolling ball goes: along its facing forward, against it on a run back.</summary>

@@ -85,6 +85,25 @@ public class RollingTests : BoardTest
         Assert.InRange(closest, 0.98f, 1.005f);
     }
 
+    /// <summary>Two groups roll across one another, and the second clips the back of the first as it goes by.</summary>
+    [Theory]
+    [InlineData(-1.0f)]
+    [InlineData(-1.2f)]
+    public void ABallCaughtFromBehindStaysWhereItWasAndTheOneThatRanIntoItGoesBack(float crossing)
+    {
+        Build([Path(-6, 0, 6, 0), Path(crossing, 6, crossing, -6)]);
+        Tap(0);
+        Tap(1);
+        RunUntil(() => Outcomes.Contains("Hit"));
+        float closest = Vector3.Distance(BallAt(Groups[0]), BallAt(Groups[1]));
+        for (int frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            closest = MathF.Min(closest, Vector3.Distance(BallAt(Groups[0]), BallAt(Groups[1])));
+        }
+        Assert.InRange(closest, 0.98f, 1.005f);
+    }
+
     [Fact]
     public void AHitScattersTheBallsAndAContinueLaysThemWhereTheyLastRested()
     {
