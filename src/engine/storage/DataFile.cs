@@ -36,10 +36,6 @@ public static class DataFile
         }
     }
 
-    /// <summary>Whether something that is not a file of the game's sits at the path (a folder, a pipe, a link).</summary>
-    public static bool IsInTheWay(string path) =>
-        Directory.Exists(path) || (File.Exists(path) && Problem(path, long.MaxValue) is not null);
-
     /// <summary>
     /// The file's bytes, or null when nothing is at the path. Anything else that cannot be read whole within the size
     /// gives an <see cref="InvalidDataException"/> that says what is there.
