@@ -215,7 +215,9 @@ public partial class GameManager : Component
         // A level change may have cleared the count under a screen that is only now closing.
         if (PauseTimes == 0 || --PauseTimes > 0)
             return;
-        Resume();
+        // A screen opened from the pause overlay, such as the settings, closes back onto it: the level waits on.
+        if (!gamePlay.isPauseUiShow)
+            Resume();
         foreach (ObstacleBase obstacle in allObstacles)
             obstacle.Resume();
     }
