@@ -3,28 +3,15 @@
 /// midnight that moves the calendar on, the 24 hours after a sign-in and the Monday that ends a league week. A
 /// window may stay open for days, and each is then brought up to date as on return from the background.
 /// </summary>
-public class DayWatch : Component
+public sealed class DayWatch
 {
-    SettingNode_DailyTask tasks = null!;
-    SettingNode_Calendar calendar = null!;
-    SettingNode_DailySign signIn = null!;
-    SettingNode_Rank league = null!;
-    float sinceCheck;
+    readonly SettingNode_DailyTask tasks = GlobalSetting.Get<SettingNode_DailyTask>();
+    readonly SettingNode_Calendar calendar = GlobalSetting.Get<SettingNode_Calendar>();
+    readonly SettingNode_DailySign signIn = GlobalSetting.Get<SettingNode_DailySign>();
+    readonly SettingNode_Rank league = GlobalSetting.Get<SettingNode_Rank>();
 
-    /// <summary>Watches from now on, for the whole run, over the records that are registered by now.</summary>
-    public static void Begin()
-    {
-        var watch = new SceneObject(nameof(DayWatch)).Add(
-            new DayWatch
-            {
-                tasks = GlobalSetting.Get<SettingNode_DailyTask>(),
-                calendar = GlobalSetting.Get<SettingNode_Calendar>(),
-                signIn = GlobalSetting.Get<SettingNode_DailySign>(),
-                league = GlobalSetting.Get<SettingNode_Rank>(),
-            }
-        );
-        Scenes.Keep(watch.Owner);
-    }
+    /// <summary>Watches from now on, at every second of the countdowns, over the records that are registered by now.</summary>
+    public static void Begin() => TimerCountdown.I.OnSecond += new DayWatch().Check;
 
     /// <summary>Each check does nothing unless its day has turned, so each turn is handled once.</summary>
     public void Check()
@@ -33,14 +20,5 @@ public class DayWatch : Component
         calendar.CheckDay();
         signIn.CheckDay();
         league.CheckWeek();
-    }
-
-    protected override void Frame()
-    {
-        sinceCheck += Clock.RealDelta;
-        if (sinceCheck < 1f)
-            return;
-        sinceCheck -= 1f;
-        Check();
     }
 }

@@ -26,6 +26,9 @@ public class TimerCountdown : Component
     public TimerCountdownCallback_Callback? OnStep;
     public TimerCountdownCallback_Callback? OnEnd;
 
+    /// <summary>After each tick, once a second: the game's one beat for whatever follows the clock on the wall.</summary>
+    public Action? OnSecond;
+
     /// <summary>Ticks between two dumps, while nothing changes.</summary>
     public int DumpRate = 5;
 
@@ -106,6 +109,7 @@ public class TimerCountdown : Component
         Snd = Math.Max(0, Snd + 1);
         if (isDirty || Snd % DumpRate == 0)
             Dump();
+        OnSecond?.Invoke();
     }
 
     /// <summary>Stores the countdowns. Seconds left are not stored, so a mere tick leaves the disk alone.</summary>

@@ -120,14 +120,10 @@ public class StorageTests : EngineTest
     {
         StoreMoney(1);
         StrangeFiles.Put(Path.Combine(Host.DataFolder, obstacle), "folder");
-        Preferences.SetInt("Money", 2);
-        SaveFile.Open("Shop.es").Set("Owned", true);
-        SaveFile.Open("Shop.es").Store();
-        RunFrames();
+        WriteTwoFilesInOneFrame();
         RestartEngine(quit: false);
 
-        Assert.Equal(2, Preferences.GetInt("Money"));
-        Assert.True(SaveFile.Open("Shop.es").Get("Owned", false));
+        AssertBothWritesArrived();
         Assert.Contains($"\"{obstacle}\"", Assert.Single(Warnings));
         Assert.True(Directory.Exists(Path.Combine(Host.DataFolder, obstacle + ".damaged", "inside")));
     }
@@ -148,22 +144,27 @@ public class StorageTests : EngineTest
             File.CreateSymbolicLink(path, elsewhere);
         else
             StrangeFiles.Put(path, kind);
-        StrangeFiles.Within(
-            path,
-            () =>
-            {
-                Preferences.SetInt("Money", 2);
-                SaveFile.Open("Shop.es").Set("Owned", true);
-                SaveFile.Open("Shop.es").Store();
-                RunFrames();
-            }
-        );
+        StrangeFiles.Within(path, WriteTwoFilesInOneFrame);
         RestartEngine(quit: false);
 
-        Assert.Equal(2, Preferences.GetInt("Money"));
-        Assert.True(SaveFile.Open("Shop.es").Get("Owned", false));
+        AssertBothWritesArrived();
         Assert.Equal("not the game's", File.ReadAllText(elsewhere));
         File.Delete(elsewhere);
+    }
+
+    // The preferences and a save file of its own, both written in the same frame.
+    private void WriteTwoFilesInOneFrame()
+    {
+        Preferences.SetInt("Money", 2);
+        SaveFile.Open("Shop.es").Set("Owned", true);
+        SaveFile.Open("Shop.es").Store();
+        RunFrames();
+    }
+
+    private static void AssertBothWritesArrived()
+    {
+        Assert.Equal(2, Preferences.GetInt("Money"));
+        Assert.True(SaveFile.Open("Shop.es").Get("Owned", false));
     }
 
     private void StoreMoney(int amount)
